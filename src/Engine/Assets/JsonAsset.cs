@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmire.Engine;
+
+/// <summary>Decodes the kinds of asset that are plain data.</summary>
+public static class JsonAsset
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <exception cref="InvalidDataException">The bytes are not JSON of that shape.</exception>
+    public static T Read<T>(string name, byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("The document is empty.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"Asset {name} is not a {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+}
