@@ -1,0 +1,12 @@
+namespace Velmire.Data;
+
+/// <summary>One thing that must hold before a zone can be unlocked.</summary>
+public sealed class ZoneOpenCondition
+{
+    public ZoneOpenConditionType Type;
+    public int Count;
+
+    /// <summary>A girl id or an item id in decimal, for the kinds that need one.</summary>
+    public string? Parameter;
+    public string LocalizationKey = "";
+}
