@@ -1,9 +1,12 @@
+using Velmire.Packer.Sound;
+
 namespace Velmire.Packer;
 
 internal static class Program
 {
     private static IComposer[] Composers =>
     [
+        new ScoreComposer(),
     ];
 
     private static int Main(string[] args)
