@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Velmire.Engine;
+
+/// <summary>The active tree flattened into drawing order. Hits read the same list backwards, so the two always agree.</summary>
+internal sealed class DrawList
+{
+    public const int NoClip = -1;
+
+    private readonly List<Entry> entries = [];
+    private readonly List<long> order = [];
+    private readonly List<Clip> clips = [];
+
+    public int Count => order.Count;
+
+    public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[(int)order[index]];
+
+    public Clip ClipAt(int index) => clips[index];
+
+    public void Build(Node root)
+    {
+        entries.Clear();
+        order.Clear();
+        clips.Clear();
+        Add(root, new Entry(root, default, Matrix3x2.Identity, Color.White, 0, NoClip, false, false, false));
+        order.Sort();
+    }
+
+    public Node? Hit(Vector2 point)
+    {
+        if (!Screen.Bounds.Contains(point))
+            return null;
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref this[i];
+            if (entry.Node.BlocksInput && !entry.IgnoresInput && ToLocal(point, entry.Matrix) is { } local
+                && entry.Node.Contains(local) && IsInside(entry.Clip, point))
+                return entry.Node;
+        }
+        return null;
+    }
+
+    private static Vector2? ToLocal(Vector2 point, Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : null;
+
+    private bool IsInside(int clip, Vector2 point) =>
+        clip == NoClip
+        || (ToLocal(point, clips[clip].Matrix) is { } local && clips[clip].Rect.Contains(local) && IsInside(clips[clip].Outer, point));
+
+    private void Add(Node node, in Entry parent)
+    {
+        if (!node.Active || node.IsDestroyPending)
+            return;
+        var tint = parent.Tint * node.Tint;
+        var entry = new Entry(node, node.RectIn(parent.Rect), node.MatrixIn(parent.Rect) * parent.Matrix,
+            tint.WithAlpha(tint.A * node.Alpha), node.SortingOrder ?? parent.Order, parent.Clip,
+            parent.Grey || node.Grey, parent.Blur || node.Blur, parent.IgnoresInput || node.IgnoresInput);
+        // The place in the tree fills the low half of the key, which makes the sort stable.
+        order.Add(((long)entry.Order << 32) | (uint)entries.Count);
+        entries.Add(entry);
+        if (node.ClipsChildren)
+        {
+            clips.Add(new Clip(entry.Rect, node.ClipRadius, entry.Matrix, entry.Clip));
+            entry = entry with { Clip = clips.Count - 1 };
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Add(node.Children[i], entry);
+    }
+
+    public readonly record struct Entry(
+        Node Node, Rect Rect, Matrix3x2 Matrix, Color Tint, int Order, int Clip, bool Grey, bool Blur, bool IgnoresInput);
+
+    public readonly record struct Clip(Rect Rect, float Radius, Matrix3x2 Matrix, int Outer);
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Velmire.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light, for glows and sparks.</summary>
+    Additive,
+
+    /// <summary>The sprite's shape in one flat colour.</summary>
+    Silhouette,
+}
+
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly ColorFilters filters = new();
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal) =>
+        DrawSprite(sprite, rect, Matrix3x2.Identity, color, blend);
+
+    /// <summary>Stretches a sprite over a rectangle that <paramref name="transform"/> then moves within the node: a bone, a spark.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Matrix3x2 transform, Color color, Blend blend = Blend.Normal)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !IsVisible(rect.Transformed(transform)))
+            return;
+        var stretch = rect.Size / sprite.Size;
+        if (RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
+            return;
+        Place(transform);
+        canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(color, blend));
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
+    internal void DrawSliced(Sprite sprite, Rect rect, Color color, Blend blend)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect) || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
+            return;
+        var border = sprite.Border;
+        var shrink = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
+        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top) = ((int)(border.Left * pixels.X), (int)(border.Top * pixels.Y));
+        var centre = new SKRectI(left, top,
+            Math.Max(left + 1, image.Width - (int)(border.Right * pixels.X)),
+            Math.Max(top + 1, image.Height - (int)(border.Bottom * pixels.Y)));
+        var unit = new Vector2(shrink) / pixels;
+        Place(Matrix3x2.CreateScale(unit));
+        canvas.DrawImageNinePatch(image, centre, Flipped(new Rect(rect.Min / unit, rect.Size / unit)), SKFilterMode.Linear,
+            ImageInk(color, blend));
+    }
+
+    /// <summary>Limits drawing to a share of a rectangle until <see cref="EndFill"/>.</summary>
+    internal void BeginFill(Rect rect, FillMethod method, float amount)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.Save();
+        if (method != FillMethod.Radial)
+        {
+            var share = method == FillMethod.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount);
+            canvas.ClipRect(Flipped(rect with { Size = rect.Size * share }));
+            return;
+        }
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(rect.Centre.X, -rect.Centre.Y);
+        sector.ArcTo(Flipped(Rect.Around(rect.Centre, rect.Size * 2)), -90, 360 * amount, false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    internal void EndFill() => canvas.Restore();
+
+    private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform)
+    {
+        var matrix = transform * entry.Matrix;
+        var zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        return zoom > 0 ? RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur) : null;
+    }
+
+    private SKPaint ImageInk(Color color, Blend blend)
+    {
+        color *= entry.Tint;
+        imagePaint.Color = Color.White.WithAlpha(color.A).ToSkia();
+        imagePaint.ColorFilter = filters.For(color, entry.Grey, blend == Blend.Silhouette);
+        imagePaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return imagePaint;
+    }
+}

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Velmire.Engine;
+
+/// <summary>What a node draws with, in its own space (y up). Group alpha, tint, grey, blur and clips are applied for it.</summary>
+public sealed partial class Painter
+{
+    private static readonly SKColor Letterbox = new(0x12, 0x0A, 0x24);
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKRoundRect roundRect = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 screenToDevice;
+    private Matrix3x2 nodeToDevice;
+    private DrawList.Entry entry;
+    private int appliedClip;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>Fills a rectangle with rounded corners.</summary>
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.DrawRoundRect(Flipped(rect), radius, radius, Ink(color));
+    }
+
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
+    }
+
+    /// <summary>A line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
+    }
+
+    /// <summary>Draws shaped text with its origin at <paramref name="position"/>, as an outline when given a width.</summary>
+    internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
+    }
+
+    internal void Render(Stage stage, SKCanvas target, Vector2 size)
+    {
+        canvas = target;
+        var scale = Screen.ScaleFor(size);
+        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, size.X / 2, size.Y / 2);
+        canvas.Clear(Letterbox);
+        var saved = canvas.Save();
+        var screen = Screen.Bounds.Transformed(screenToDevice);
+        canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
+        canvas.Save();
+        appliedClip = DrawList.NoClip;
+
+        var list = stage.DrawList;
+        list.Build(stage.Root);
+        for (var i = 0; i < list.Count; i++)
+        {
+            entry = list[i];
+            if (entry.Tint.A < 1 / 255f)
+                continue;
+            nodeToDevice = entry.Matrix * screenToDevice;
+            Log.Guard(this, static painter => painter.entry.Node.Draw(painter));
+        }
+        entry = default;
+        canvas.RestoreToCount(saved);
+        RasterCache.EndFrame();
+    }
+
+    /// <summary>Whether any of a rectangle of the node's space can be on the screen.</summary>
+    internal bool IsVisible(Rect rect)
+    {
+        var onScreen = rect.Transformed(entry.Matrix);
+        if (entry.Clip == DrawList.NoClip)
+            return onScreen.Overlaps(Screen.Bounds);
+        var clip = Stage.Current.DrawList.ClipAt(entry.Clip);
+        return onScreen.Overlaps(Screen.Bounds) && onScreen.Overlaps(clip.Rect.Transformed(clip.Matrix));
+    }
+
+    // The canvas has y down. Everything is drawn mirrored under a mirroring matrix, so pictures and text stay upright.
+    private static SKRect Flipped(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    private void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+    private void Place(Matrix3x2 local)
+    {
+        if (appliedClip != entry.Clip)
+        {
+            canvas.Restore();
+            canvas.Save();
+            ApplyClip(appliedClip = entry.Clip);
+        }
+        SetMatrix(local * nodeToDevice);
+    }
+
+    private void ApplyClip(int index)
+    {
+        if (index == DrawList.NoClip)
+            return;
+        var clip = Stage.Current.DrawList.ClipAt(index);
+        ApplyClip(clip.Outer);
+        SetMatrix(clip.Matrix * screenToDevice);
+        roundRect.SetRect(Flipped(clip.Rect), clip.Radius, clip.Radius);
+        canvas.ClipRoundRect(roundRect, antialias: clip.Radius > 0 || clip.Matrix.M12 != 0);
+    }
+
+    private SKPaint Ink(Color color, float strokeWidth = 0)
+    {
+        color *= entry.Tint;
+        if (entry.Grey)
+        {
+            var level = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+            color = new Color(level, level, level, color.A);
+        }
+        paint.Color = color.ToSkia();
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmire.Engine;
+
+/// <summary>A vector picture. Its view box is its size in virtual pixels; "data-slice" on the root makes it nine-sliced.</summary>
+public sealed class Sprite : IAsset<Sprite>
+{
+    private const int HitMapSide = 96;
+
+    private readonly Lazy<SKPicture?> picture;
+    private byte[]? hitMap;
+
+    private Sprite(string name, Vector2 size, Insets border, byte[] svg)
+    {
+        (Name, Size, Border) = (name, size, border);
+        // Most sprites are asked for long before they are seen, and many never are.
+        picture = new Lazy<SKPicture?>(() => Parse(svg));
+    }
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched; all zero for a plain sprite.</summary>
+    public Insets Border { get; }
+
+    internal List<RasterCache.Raster> Rasters { get; } = [];
+
+    public static Sprite Decode(string name, byte[] bytes, IAssetSource source) => FromSvg(name, bytes);
+
+    /// <exception cref="InvalidDataException">The bytes are not an SVG with a view box.</exception>
+    public static Sprite FromSvg(string name, byte[] svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(svg));
+            reader.MoveToContent();
+            if (Numbers(reader["viewBox"]) is not [_, _, > 0 and var width, > 0 and var height])
+                throw new InvalidDataException($"The sprite {name} has no view box.");
+            var border = Numbers(reader["data-slice"]) is [var left, var top, var right, var bottom]
+                ? new Insets(left, top, right, bottom)
+                : default;
+            return new Sprite(name, new Vector2(width, height), border, svg);
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"The sprite {name} is not an SVG: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>The opacity at a point given as a fraction of the sprite, from its lower left corner.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        if (hitMap == null)
+        {
+            using var image = Rasterize(HitMapSide, HitMapSide, 0);
+            using var pixels = image?.PeekPixels();
+            hitMap = pixels?.GetPixelSpan().ToArray() ?? new byte[HitMapSide * HitMapSide * 4];
+        }
+        var x = Math.Clamp((int)(fraction.X * HitMapSide), 0, HitMapSide - 1);
+        var y = Math.Clamp((int)((1 - fraction.Y) * HitMapSide), 0, HitMapSide - 1);
+        return hitMap[(y * HitMapSide + x) * 4 + 3] / 255f;
+    }
+
+    internal SKImage? Rasterize(int width, int height, float blur)
+    {
+        if (picture.Value is not { } drawing)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        if (blur > 0)
+        {
+            using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, new SKRect(0, 0, width, height));
+            using var paint = new SKPaint { ImageFilter = filter };
+            canvas.SaveLayer(paint);
+        }
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        canvas.RestoreToCount(1);
+        return surface.Snapshot();
+    }
+
+    private static float[] Numbers(string? text) =>
+    [
+        .. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+
+    private SKPicture? Parse(byte[] svg)
+    {
+        try
+        {
+            return SKSvg.ToPicture(Svg.Model.Services.SvgService.Open(new MemoryStream(svg)), new SkiaModel(new SKSvgSettings()),
+                new SkiaSvgAssetLoader(new SkiaModel(new SKSvgSettings())));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The sprite {Name} cannot be drawn: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Velmire.Engine;
+
+/// <summary>Somewhere to draw the stage, letterboxed: a GL framebuffer, a window's pixels or a bitmap of its own.</summary>
+public sealed class Surface : IDisposable
+{
+    private const uint GlRgba8 = 0x8058;
+
+    private readonly Painter painter = new();
+    private readonly GRContext? gl;
+    private SKSurface? target;
+    private (nint Pixels, int Width, int Height, int Stride) shape;
+
+    /// <summary>A surface that draws without GL.</summary>
+    public Surface()
+    {
+    }
+
+    private Surface(GRContext gl) => this.gl = gl;
+
+    /// <summary>A surface on the current GL context, which needs 8 stencil bits; null when the context is of no use.</summary>
+    public static Surface? ForGl(Func<string, nint> findFunction)
+    {
+        // Some drivers hand out EGL entry points that crash when they are called on a GLX context.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions != null && GRContext.CreateGl(functions) is { } context ? new Surface(context) : null;
+    }
+
+    /// <summary>Draws on the GL framebuffer, or without GL on the surface's own bitmap.</summary>
+    public void Draw(Stage stage, int width, int height) => Draw(stage, 0, width, height, 0);
+
+    /// <summary>Draws into memory that holds blue, green, red and alpha bytes.</summary>
+    public void Draw(Stage stage, nint pixels, int width, int height, int stride)
+    {
+        if (target == null || shape != (pixels, width, height, stride))
+        {
+            shape = (pixels, width, height, stride);
+            target?.Dispose();
+            target = CreateTarget();
+        }
+        painter.Render(stage, target.Canvas, new Vector2(width, height));
+        gl?.Flush();
+    }
+
+    /// <summary>The last frame as a PNG file.</summary>
+    public byte[] ToPng()
+    {
+        using var image = Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 90);
+        return png.ToArray();
+    }
+
+    /// <summary>The colour of the last frame at a point of the virtual screen.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        using var image = Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var size = new Vector2(shape.Width, shape.Height);
+        var pixel = size / 2 + point with { Y = -point.Y } * Screen.ScaleFor(size);
+        var color = bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+        return Color.Rgb((uint)color & 0xFFFFFF, color.Alpha / 255f);
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        gl?.Dispose();
+    }
+
+    private SKImage Snapshot() => target?.Snapshot() ?? throw new InvalidOperationException("Nothing was drawn yet.");
+
+    private SKSurface CreateTarget()
+    {
+        var info = new SKImageInfo(shape.Width, shape.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (gl == null)
+            return shape.Pixels == 0 ? SKSurface.Create(info) : SKSurface.Create(info, shape.Pixels, shape.Stride);
+        using var framebuffer = new GRBackendRenderTarget(shape.Width, shape.Height, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
+        return SKSurface.Create(gl, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
