@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Velmire.Engine;
@@ -93,8 +94,9 @@ public sealed class Sprite : IAsset<Sprite>
     {
         try
         {
-            return SKSvg.ToPicture(Svg.Model.Services.SvgService.Open(new MemoryStream(svg)), new SkiaModel(new SKSvgSettings()),
-                new SkiaSvgAssetLoader(new SkiaModel(new SKSvgSettings())));
+            var model = new SkiaModel(new SKSvgSettings());
+            var document = SvgService.Open(new MemoryStream(svg)) ?? throw new InvalidDataException("It is empty.");
+            return SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model));
         }
         catch (Exception exception)
         {

@@ -6,7 +6,7 @@ namespace Velmire.Engine;
 /// </summary>
 public abstract class LayoutNode : Node
 {
-    private Vector2 fittedSize;
+    private Vector2 fittedSize = Vector2.Zero;
 
     public Insets Padding { get; set; }
 
