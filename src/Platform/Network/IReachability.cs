@@ -1,0 +1,6 @@
+namespace Velmire.Platform;
+
+public interface IReachability
+{
+    bool IsOnline { get; }
+}

@@ -1,0 +1,3 @@
+namespace Velmire.Platform;
+
+public sealed record AppLink(string Url = "", string TargetUrl = "");

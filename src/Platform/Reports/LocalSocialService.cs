@@ -1,0 +1,33 @@
+namespace Velmire.Platform;
+
+public sealed class LocalSocialService(ReportFile reports, CallbackQueue callbacks) : ISocialService
+{
+    private const string Service = "social";
+
+    /// <summary>Does not initialize.</summary>
+    public bool Fails { get; set; }
+
+    /// <summary>With null, the service never answers the question for the link.</summary>
+    public AppLink? DeferredLink { get; set; } = new();
+
+    public bool IsInitialized { get; private set; }
+
+    public void Initialize(Action finished) => callbacks.NextFrame(() =>
+    {
+        IsInitialized = !Fails;
+        finished();
+    });
+
+    public void ActivateApp() => reports.Write(Service, "activate_app");
+
+    public void LogAppEvent(string name, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
+        reports.Write(Service, name, new { valueToSum, parameters });
+
+    public void GetDeferredAppLink(Action<AppLink> callback)
+    {
+        if (DeferredLink is { } link)
+        {
+            callbacks.NextFrame(() => callback(link));
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Velmire.Platform;
+
+/// <summary>The games-services account.</summary>
+public interface ISignIn
+{
+    /// <summary>Empty until signed in. It doubles as the player's password, so it is never logged.</summary>
+    string PlayerId { get; }
+
+    string PlayerName { get; }
+
+    void Authenticate(Action<bool> callback);
+}

@@ -1,0 +1,76 @@
+namespace Velmire.Platform.Tests;
+
+public sealed class HttpTests : IDisposable
+{
+    private const string Address = "http://game.test/api/profile/?key=secret";
+
+    private readonly Desk desk = new();
+
+    private IHttp Http => desk.Platform.Http;
+
+    public void Dispose() => desk.Dispose();
+
+    [Theory]
+    [InlineData(Address, 200, 200, false, false)]
+    [InlineData(Address, 503, 503, true, false)]
+    [InlineData(Address, null, 0, false, true)]
+    [InlineData("file:///etc/passwd?key=secret", 200, 0, false, true)]
+    public void AnErrorStatusIsToldFromNoAnswer(string address, int? answer, int status, bool isHttpError, bool isNetworkError)
+    {
+        if (answer is { } code)
+        {
+            desk.Answer(code, "привет");
+        }
+
+        var exchange = Http.Get(address);
+
+        Assert.True(exchange.IsDone);
+        Assert.Equal((status, isHttpError, isNetworkError), (exchange.Status, exchange.IsHttpError, exchange.IsNetworkError));
+        Assert.Equal(isNetworkError ? "" : "привет", exchange.Text);
+        Assert.DoesNotContain("secret", exchange.Error);
+    }
+
+    [Fact]
+    public void SilenceEndsAfterThirtySecondsOfTheEnginesClockAndALateAnswerChangesNothing()
+    {
+        var late = new TaskCompletionSource<HttpResponseMessage>();
+        desk.Server = _ => late.Task;
+        var exchange = Http.Get(Address);
+
+        desk.Step(119);
+        Assert.Equal(1, Http.InFlight);
+        desk.Step();
+        Assert.Equal(0, Http.InFlight);
+
+        late.SetResult(new HttpResponseMessage());
+        Assert.True(exchange is { IsDone: true, IsNetworkError: true, IsSuccess: false });
+    }
+
+    [Theory]
+    [InlineData(200, """{"items":[{"error_message":null}]}""", true)]
+    [InlineData(200, """{"items":[{"error_message":"sold out"}]}""", false)]
+    [InlineData(200, """{"items":[]}""", false)]
+    [InlineData(200, "<html>", false)]
+    [InlineData(500, """{"items":[{}]}""", false)]
+    public void APurchaseSucceedsOnlyWhenTheServerGrantsIt(int status, string answer, bool expected)
+    {
+        var results = new List<bool>();
+        desk.Answer(status, answer);
+        desk.Platform.Store.Init([("coins", 0.99m)]);
+
+        desk.Platform.Store.Purchase("coins", 1, Address, results.Add);
+        desk.Step(2);
+
+        Assert.Equal([expected], results);
+    }
+
+    [Fact]
+    public void OnlyWebAddressesAreOpened()
+    {
+        string?[] addresses = [null, "", "/etc/passwd", "file:///bin/sh", "javascript:alert(1)", "--help", "https://game.test/a b"];
+
+        Array.ForEach(addresses, desk.Platform.Device.OpenAddress);
+
+        Assert.Equal(["https://game.test/a%20b"], desk.Opened);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Velmire.Platform.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string Settings => folder["settings.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void FlushedValuesSurviveAKillInTheMiddleOfTheNextWrite()
+    {
+        var storage = new FileStorage(Settings);
+        storage.SetInt("MapType", 3);
+        storage.SetString("name", "Мира \"27\"");
+        storage.SetInt("gone", 1);
+        storage.DeleteKey("gone");
+        storage.Flush();
+        File.WriteAllText(Settings + ".tmp", "{\"MapType\":");
+
+        var restarted = new FileStorage(Settings);
+        Assert.Equal((3, "Мира \"27\""), (restarted.GetInt("MapType"), restarted.GetString("name")));
+        Assert.False(restarted.HasKey("gone"));
+        Assert.Equal(-1, restarted.GetInt("name", -1));
+
+        restarted.SetInt("MapType", 2);
+        restarted.Flush();
+        Assert.Equal(2, new FileStorage(Settings).GetInt("MapType"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"GuestId\":\"ab")]
+    [InlineData("[1]")]
+    [InlineData("{\"GuestId\":1.5}")]
+    public void ADamagedFileIsKeptAsideAndTheBackupStillHasTheNewestLogin(string damage)
+    {
+        var id = new FileStorage(Settings).GetOrCreateId("GuestId");
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(Settings, damage);
+            var storage = new FileStorage(Settings);
+            storage.Flush();
+
+            Assert.Equal(id, storage.GetOrCreateId("GuestId"));
+            Assert.Contains(id, File.ReadAllText(Settings));
+            Assert.Equal(damage, File.ReadAllText($"{Settings}.damaged-{time}"));
+        }
+    }
+
+    [Fact]
+    public void OnlyTheOwnerCanReadTheLogin()
+    {
+        new FileStorage(Settings).GetOrCreateId("GuestId");
+
+        Assert.All(Directory.GetFiles(folder.Root), file => Assert.True(
+            OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)));
+    }
+
+    [Fact]
+    public void ALogStaysBoundedAcrossRunsAndKeepsItsNewestLines()
+    {
+        for (var run = 0; run < 20; run++)
+        {
+            using var log = new BoundedLogFile(folder["game.log"], maxBytes: 300);
+            log.Write(new string('語', 1000));
+            log.Write($"run {run}");
+        }
+
+        Assert.EndsWith("run 19\n", File.ReadAllText(folder["game.log"]));
+        Assert.InRange(Directory.GetFiles(folder.Root).Sum(file => new FileInfo(file).Length), 1, 600);
+    }
+}
