@@ -1,8 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Velmire.Protocol;
 
 /// <summary>A player's profile, or the part of it that an action changed. Timers are seconds left; dates are UTC.</summary>
 public sealed class SRIProfile
 {
+    /// <summary>Present only when the request for the profile was refused.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? error_message;
+
     public int? id;
     public string? nickname;
     public bool facebook_reward_taken;
