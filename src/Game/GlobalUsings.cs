@@ -1,8 +1,16 @@
 global using System.Collections;
 global using System.Numerics;
+global using Velmire.Ads;
 global using Velmire.Data;
+global using Velmire.Data.Localization;
 global using Velmire.Dialog;
 global using Velmire.Engine;
 global using Velmire.Game.Match3;
+global using Velmire.Platform;
 global using Velmire.Protocol;
+global using Velmire.Shop;
+global using Velmire.Sound;
+global using Velmire.Tutorial;
 global using Velmire.UI;
+global using Velmire.VFX;
+global using Velmire.Zemko;

@@ -1,0 +1,38 @@
+namespace Velmire.VFX;
+
+public sealed class VisualEffectManager : Node, IVFXManger
+{
+    private readonly List<VisualEffect> effects = [];
+    private readonly HashSet<VisualEffect> effectsToRemove = [];
+    private int currentEffectIndex;
+
+    public VisualEffect? SpawnFX(string key, Vector2 position, Color color, float angle = 0)
+    {
+        if (Entry.Resources.GetBaseResource<VisualEffectResourceData>(key) is not { } data)
+        {
+            Log.Error($"Can't find effect with id {key}");
+            return null;
+        }
+
+        var effect = Add(new VisualEffect(currentEffectIndex++, data) { Position = position, Rotation = angle });
+        effects.Add(effect);
+        return effect;
+    }
+
+    public void RemoveEffectByResId(string resourceId) => Mark(effect => effect.Data.Id == resourceId);
+
+    public void RemoveAllEffects() => Mark(_ => true);
+
+    public void RemoveEffectByUid(int uid) => Mark(effect => effect.Uid == uid);
+
+    protected override void OnUpdate()
+    {
+        foreach (var effect in effects.Where(effectsToRemove.Contains))
+            effect.Destroy();
+        effects.RemoveAll(effectsToRemove.Contains);
+        effectsToRemove.Clear();
+        Mark(effect => Clock.Time >= effect.StartTimestamp + effect.Data.Duration);
+    }
+
+    private void Mark(Func<VisualEffect, bool> which) => effectsToRemove.UnionWith(effects.Where(which));
+}

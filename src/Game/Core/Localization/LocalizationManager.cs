@@ -1,0 +1,71 @@
+namespace Velmire.Data.Localization;
+
+public sealed class LocalizationManager : Node, ILocalizationManager
+{
+    private static readonly string[] Codes = ["en", "ru", "ja", "zh"];
+
+    private TextTable? table;
+    private bool isPreviousLocaleLoaded = true;
+
+    public event Action? OnLocalizationLanguageChanged;
+
+    public LocalizationLanguage CurrentLanguage { get; private set; }
+
+    public bool EnableHieroglyphCheck => CurrentLanguage is LocalizationLanguage.Japanese or LocalizationLanguage.Chinese;
+
+    /// <summary>Reads the built-in texts and chooses the language, once.</summary>
+    public void Init()
+    {
+        if (table != null)
+            return;
+
+        table = new TextTable(BuiltIn.Load<TextAsset>("BaseLocalization").Text);
+        var stored = (LocalizationLanguage)Entry.Storage.GetInt(StorageKeys.CurrentLocale, -1);
+        isPreviousLocaleLoaded = Enum.IsDefined(stored);
+        ChangeLocalizationLanguage(isPreviousLocaleLoaded ? stored : LanguageOf(Entry.Platform.Device.Language));
+    }
+
+    /// <summary>Merges the packaged texts. Only the screens opened afterwards show them.</summary>
+    public void UpdateLocalization()
+    {
+        if (Entry.Resources.GetResource<TextAsset>("localization") is { } packaged)
+            table?.Merge(packaged.Text);
+    }
+
+    public void ChangeLocalizationLanguage(LocalizationLanguage language)
+    {
+        CurrentLanguage = language;
+        Fonts.Language = Codes[(int)language];
+        Entry.Storage.SetInt(StorageKeys.CurrentLocale, (int)language);
+        Entry.Storage.Flush();
+        OnLocalizationLanguageChanged?.Invoke();
+    }
+
+    public void SoftChangeLocalizationLanguageByCountryCode(string countryCode)
+    {
+        if (!isPreviousLocaleLoaded && Entry.Platform.Device.Language.Length == 0 && countryCode.ToUpperInvariant() == "CN")
+            ChangeLocalizationLanguage(LocalizationLanguage.Chinese);
+    }
+
+    public string Get(string? key) => GetLocalizedText(key, CurrentLanguage);
+
+    public string GetDefault(string? key) => GetLocalizedText(key, LocalizationLanguage.English);
+
+    public string GetLocalizedText(string? key, LocalizationLanguage language)
+    {
+        key ??= "";
+        if (table?.Find(key, language) is { } text)
+            return text;
+
+        Entry.LogFormat(LogErrorType.Warning, "Can't find localization for key {0}", key);
+        return key;
+    }
+
+    private static LocalizationLanguage LanguageOf(string deviceLanguage) => deviceLanguage switch
+    {
+        "ru" or "uk" or "be" => LocalizationLanguage.Russian,
+        "ja" => LocalizationLanguage.Japanese,
+        "zh" => LocalizationLanguage.Chinese,
+        _ => LocalizationLanguage.English,
+    };
+}

@@ -1,0 +1,8 @@
+namespace Velmire;
+
+public sealed class GameInitialLoader : Node
+{
+    public static MainConfig? Config => null;
+
+    public static string CountryCode => "";
+}

@@ -1,0 +1,7 @@
+namespace Velmire.Game.Match3;
+
+public enum LeaveReason
+{
+    RageQuit = 1,
+    FromButton = 2,
+}

@@ -1,0 +1,44 @@
+namespace Velmire;
+
+public interface ITutorialManager
+{
+    /// <summary>Raised when the last screen tutorial becomes complete.</summary>
+    event Action? OnTutorialFullComplete;
+
+    event Action<TutorialStage>? OnTutorialStageStarted;
+
+    event Action<TutorialStage>? OnTutorialStageEnded;
+
+    event Action<Tutorial.Tutorial>? OnTutorialStarted;
+
+    event Action<Tutorial.Tutorial>? OnTutorialEnded;
+
+    bool IsTutorialActive { get; }
+
+    /// <summary>The stage most recently shown; it is kept after it ends.</summary>
+    TutorialStage? CurrentStage { get; }
+
+    TutorialStageType CurrentStageType { get; }
+
+    void Init();
+
+    bool HaveUncompletedTutorial();
+
+    void LoadCurrentUncompletedTutorial();
+
+    void StartTutorial(TutorialType type);
+
+    void NextTutorialStage();
+
+    bool IsTutorialComplete(TutorialType type);
+
+    Node SpawnHand(Node parent, Vector2 position);
+
+    void CompleteTutorialStep(int tutorialStep, bool complete, bool isForce);
+
+    bool IsTutorialFullComplete();
+
+    void StartNextTriggeredTutorialStage(TutorialStageType type);
+
+    void StartNextTriggeredTutorialStage();
+}

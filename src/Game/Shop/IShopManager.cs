@@ -1,0 +1,13 @@
+namespace Velmire.Shop;
+
+public interface IShopManager
+{
+    /// <summary>Prepares the store for the packs of the content. After the first success it does nothing.</summary>
+    void Init();
+
+    /// <summary>Buys a pack and reports whether that worked. What it grants arrives with the profile.</summary>
+    void BuyProduct(ShopPackInfo info, Action<bool>? callback = null);
+
+    /// <summary>The store's price for a product; null when the store has no such product.</summary>
+    StoreProduct? GetProduct(string productId);
+}
