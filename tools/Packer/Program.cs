@@ -7,6 +7,7 @@ internal static class Program
     private static IComposer[] Composers =>
     [
         new ScoreComposer(),
+        new VoiceComposer(),
     ];
 
     private static int Main(string[] args)
