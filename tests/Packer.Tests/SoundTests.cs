@@ -23,7 +23,7 @@ public sealed class SoundTests
     }
 
     [Theory]
-    [InlineData("A4 - . Bb3", "0:69x0.5 0.75:58x0.25")]
+    [InlineData("A4 - . Bb3 | .", "0:69x0.5 0.75:58x0.25")]
     [InlineData("C4+E4 | - .", "0:60x1.5 0:64x1.5")]
     [InlineData("1 10 | 3 7", "0:57x0.5 0.5:72x0.5 1:69x0.5 1.5:65x0.5")]
     [InlineData("* | .", "0:57x1 0:60x1 0:64x1")]

@@ -1,7 +1,7 @@
 namespace Velmire.Engine;
 
 /// <summary>One playing of a clip. The game's thread sets the properties; the device's thread does the rest.</summary>
-internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
+internal sealed class Voice(AudioClip clip, float startSeconds, float volume, bool loops)
 {
     // Every change of loudness is spread over up to 30 ms, because a jump is heard as a click.
     private const float GainStep = 1 / (0.03f * Mixer.SampleRate);
@@ -11,7 +11,6 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
     private float gain = startSeconds > 0 ? 0 : volume;
 
     public float Volume { get; set; } = volume;
-    public bool Loop { get; set; }
     public bool IsStopped { get; set; }
 
     /// <returns>False once the voice has nothing more to add.</returns>
@@ -26,7 +25,7 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
         {
             if (position >= clip.Frames)
             {
-                if (!Loop)
+                if (!loops)
                     return false;
                 position %= clip.Frames;
             }
@@ -47,7 +46,7 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
 
         float At(int index) =>
             (uint)index < clip.Frames ? data[index * clip.Channels + channel]
-            : Loop ? data[(index + clip.Frames) % clip.Frames * clip.Channels + channel]
+            : loops ? data[(index + clip.Frames) % clip.Frames * clip.Channels + channel]
             : 0;
     }
 }

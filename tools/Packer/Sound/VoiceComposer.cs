@@ -47,16 +47,17 @@ public sealed class VoiceComposer : IComposer
     /// <summary>The English text by key. Lines outside the dialogs, such as a visit's greeting, have "replica" in their key.</summary>
     private static SortedDictionary<string, string> SpokenLines(string root)
     {
-        var keys = SoundSources.Read<JsonElement>(Path.Combine(root, Replicas)).Values
+        var replicas = SoundSources.Read<JsonElement>(Path.Combine(root, Replicas)).Values
             .Where(replica => !UnvoicedTypes.Contains(replica.GetProperty("type").GetInt32()))
-            .Select(replica => replica.GetProperty("value").GetString())
-            .ToHashSet();
+            .Select(replica => replica.GetProperty("value").GetString() ?? "");
         var lines = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var key in replicas)
+            lines[key] = "";
         foreach (var file in Files.Under(Path.Combine(root, Texts), "*.tsv"))
         {
             foreach (var line in TextTables.Lines(new Asset("", Path.GetFileName(file), File.ReadAllBytes(file))))
             {
-                if (line.Split('\t') is [var key, var english, ..] && (keys.Contains(key) || key.Contains("_replica")))
+                if (line.Split('\t') is [var key, var english, ..] && (lines.ContainsKey(key) || key.Contains("_replica")))
                     lines[key] = english;
             }
         }
