@@ -2,7 +2,8 @@ namespace Velmire.Data;
 
 /// <summary>
 /// The game database: the server's content with the player's progress written into the same records.
-/// It needs no running game. What other services must hear of, it announces through its events.
+/// It needs no running game, only a <see cref="Stage"/> for time and chance. What other services must hear of, it
+/// announces through its events.
 /// </summary>
 public sealed partial class Content
 {

@@ -43,4 +43,13 @@ public static partial class StaticConsts
         PowerUpType.AdsPowerUp => GemType.AdsPowerUp,
         _ => GemType.None,
     };
+
+    public static Color GetSkillColor(GemType type) => type switch
+    {
+        GemType.Red => Color.Rgb(0xED0017),
+        GemType.Green => Color.Rgb(0x00A41C),
+        GemType.Blue => Color.Rgb(0x0054D6),
+        GemType.Orange => Color.Rgb(0xFFA41C),
+        _ => Color.White,
+    };
 }

@@ -1,6 +1,6 @@
 namespace Velmire.Game.Tests.Data;
 
-public class CollectionMergeTests
+public class CollectionMergeTests : StoreTests
 {
     private static readonly Dictionary<string, Collection> Collections = new()
     {
@@ -127,7 +127,7 @@ public class CollectionMergeTests
         var zones = SmallWorld.Load()
             .Merge($$"""{"player_zone": {"9": {"zone_id": 1, "last_update_time": "{{collected:O}}"} } }""").State.ZonesData;
 
-        Assert.Equal(left, zones[1].TimeToProfit, tolerance: 5);
+        Assert.Equal(left, zones[1].TimeToProfit);
         Assert.Equal(900, zones[2].TimeToProfit);
     }
 

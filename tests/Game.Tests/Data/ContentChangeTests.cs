@@ -1,8 +1,10 @@
 namespace Velmire.Game.Tests.Data;
 
-public class ContentChangeTests
+public class ContentChangeTests : StoreTests
 {
-    private readonly Content content = SmallWorld.Load();
+    private readonly Content content;
+
+    public ContentChangeTests() => content = SmallWorld.Load();
 
     [Fact]
     public void An_affection_reward_is_offered_once()

@@ -1,6 +1,6 @@
 namespace Velmire.Game.Tests.Data;
 
-public class ContentLoadTests
+public class ContentLoadTests : StoreTests
 {
     [Fact]
     public void A_girl_is_put_together_from_the_other_lists()

@@ -1,6 +1,6 @@
 namespace Velmire.Game.Tests.Data;
 
-public class ContentQueryTests
+public class ContentQueryTests : StoreTests
 {
     private const string Profile = """
         {

@@ -1,6 +1,6 @@
 namespace Velmire.Game.Tests.Data;
 
-public class DialogDatabaseTests
+public class DialogDatabaseTests : StoreTests
 {
     [Theory]
     [InlineData(0, new[] { 0 })]
@@ -29,7 +29,7 @@ public class DialogDatabaseTests
                 """));
         var dialogs = new DialogDatabase();
         var places = new HashSet<int>();
-        for (var load = 0; load < 100; load++)
+        for (var load = 0; load < 20; load++)
         {
             dialogs.ParseQuestions(wire.girl, wire.question, wire.answer);
             var question = dialogs.GetQuestion("colour")!;

@@ -2,9 +2,11 @@ using static Velmire.Data.DailyRewardState;
 
 namespace Velmire.Game.Tests.Data;
 
-public class ProfileMergeTests
+public class ProfileMergeTests : StoreTests
 {
-    private readonly Content content = SmallWorld.Load();
+    private readonly Content content;
+
+    public ProfileMergeTests() => content = SmallWorld.Load();
 
     private IEnumerable<int> Drops => content.Zones[0].ZoneRewards.Select(reward => reward.ItemId);
 
@@ -33,7 +35,7 @@ public class ProfileMergeTests
     {
         content.Merge("{}").Merge("""{"server_datetime": 2000000000}""").Merge("""{"server_datetime": 2100000000}""");
 
-        Assert.Equal(DateTime.UnixEpoch.AddSeconds(2_000_000_000), content.Profile.UtcNow, TimeSpan.FromSeconds(5));
+        Assert.Equal(DateTime.UnixEpoch.AddSeconds(2_000_000_000), content.Profile.UtcNow);
     }
 
     [Fact]
@@ -42,7 +44,7 @@ public class ProfileMergeTests
         const string first = """{"current_event_id": 1, "current_event_end_time": 60, "json_data": {"allow_event_popup": true}}""";
         content.Merge(first).Merge(first).Merge("""{"current_event_id": 2}""");
         Assert.Equal([5, 41], Drops);
-        Assert.True(content.Profile.CurrentEvent is { Id: 1, IsActive: true, AllowEventPopup: true, TimeToEnd: > 50 and <= 60 });
+        Assert.True(content.Profile.CurrentEvent is { Id: 1, IsActive: true, AllowEventPopup: true, TimeToEnd: 60 });
 
         content.Merge("""{"current_event_id": 2, "current_event_end_time": -10}""");
         Assert.Equal([5, 42], Drops);
@@ -84,7 +86,7 @@ public class ProfileMergeTests
         var dungeon = content.DungeonEvents[0];
         Assert.Equal((status, 2, DungeonLevelState.Locked), (dungeon.Status, dungeon.FailCount, dungeon.Levels[10].State));
         Assert.Equal([false, true], dungeon.Levels[10].UnlockConditions.Values.Select(condition => condition.IsUnlocked));
-        Assert.Equal(Clock.UtcNow.AddHours(2), DateTime.UnixEpoch.AddSeconds(dungeon.UTCEndTime), TimeSpan.FromSeconds(130));
+        Assert.Equal(Clock.UtcNow.AddHours(2), DateTime.UnixEpoch.AddSeconds(dungeon.UTCEndTime), TimeSpan.FromSeconds(128));
         Assert.Equal(drops, Drops);
     }
 

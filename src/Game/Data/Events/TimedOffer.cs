@@ -15,4 +15,10 @@ public abstract class TimedOffer
 
     /// <summary>The end in Unix seconds, by the device's clock.</summary>
     public int Expire;
+
+    public int TimeToEnd
+    {
+        get => Math.Max(0, Expire - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
+        set => Expire = value + DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow);
+    }
 }

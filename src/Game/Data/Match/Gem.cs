@@ -16,6 +16,16 @@ public sealed class Gem
     /// <summary>How often the board picks this kind for a new gem, relative to the others.</summary>
     public int Weight;
 
+    public Color GetColor() => Color switch
+    {
+        GemColor.Red => Engine.Color.Rgb(0xF9503F),
+        GemColor.Green => Engine.Color.Rgb(0x00B305),
+        GemColor.Blue => Engine.Color.Rgb(0x009AE3),
+        GemColor.Orange => Engine.Color.Rgb(0xD98D33),
+        GemColor.All => Engine.Color.Black,
+        _ => Engine.Color.White,
+    };
+
     /// <summary>Each world has its own art for a gem, but power-ups look the same everywhere.</summary>
     public string GetResourceKeyByMapType(GameType type, string resKey)
     {

@@ -66,6 +66,9 @@ public sealed class ProfileDynamicData(Content content)
     /// <summary>Server time minus device time, measured once.</summary>
     public int? ServerTimeDeviationSeconds;
 
+    /// <summary>The time now by the server's clock.</summary>
+    public DateTime UtcNow => Clock.UtcNow.AddSeconds(ServerTimeDeviationSeconds ?? 0);
+
     public EventInfo? CurrentEvent => content.Events.Find(info => info.Id == CurrentEventId);
 
     public sealed class ABGroupData

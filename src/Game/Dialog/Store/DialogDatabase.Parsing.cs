@@ -46,7 +46,8 @@ public sealed partial class DialogDatabase
 
     private static QuestionInfo ReadQuestion(SRIStaticDataQuestion question, IEnumerable<SRIStaticDataAnswer> answers)
     {
-        var shuffled = answers.OrderBy(_ => Chance.Value).ToList();
+        var shuffled = answers.ToList();
+        Chance.Shuffle(shuffled);
         return new QuestionInfo
         {
             Id = question.id,
