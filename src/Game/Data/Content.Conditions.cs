@@ -4,7 +4,7 @@ namespace Velmire.Data;
 
 public sealed partial class Content
 {
-    /// <summary>Whether every open condition of the girl holds. A condition on something the content lacks does not block.</summary>
+    /// <summary>Whether every open condition of the girl holds. One on something that the content lacks passes.</summary>
     public bool CheckGirlConditions(int id) => FindGirl(id)?.OpenConditions.TrueForAll(Holds) ?? true;
 
     /// <summary>The id that a condition's parameter names: 0 when there is no parameter, null when it is no number.</summary>

@@ -1,3 +1,5 @@
+using static Velmire.Data.ShopPackPromoType;
+
 namespace Velmire.Game.Tests.Data;
 
 public class CollectionMergeTests : StoreTests
@@ -92,7 +94,7 @@ public class CollectionMergeTests : StoreTests
             """);
         var girl = content.FindGirl(7)!;
         Assert.Equal((3, 1, 12), (girl.CurrentDate, girl.CurrentSuperDate, girl.CurrentOutfit?.Id));
-        Assert.Equal((2, AffectionCompleteState.Complete), (girl.Affections[0].CurrentProgress, girl.Affections[0].CompleteState));
+        Assert.True(girl.Affections is [{ CurrentProgress: 2, CompleteState: AffectionCompleteState.Complete }]);
         Assert.Equal([false, true], girl.Outfits.Select(outfit => outfit.IsAvailable));
 
         content.Merge("""{"player_item": {"1": {"item_id": 70, "count": 1}}, "player_girl_fact": {}}""");
@@ -137,16 +139,14 @@ public class CollectionMergeTests : StoreTests
         var content = SmallWorld.Load().Merge("""
             {"player_promo": {"1": {"promo_id": 1, "start_datetime": "2031-05-01T12:00:00+02:00", "end_datetime": "soon"}}}
             """);
-        Assert.Equal([(false, ShopPackPromoType.None, 0), (true, ShopPackPromoType.Discount, 3)], Packs());
+        Assert.Equal([(false, None, 0), (true, Discount, 3), (true, None, 0)], Packs());
         Assert.Equal(new DateTime(2031, 5, 1, 10, 0, 0), content.Promo[0].StartTime);
 
         content.Merge("""{"player_promo": {"1": {"promo_id": 2}}}""");
-        Assert.Equal([(true, ShopPackPromoType.Multiple, 0), (false, ShopPackPromoType.None, 0)], Packs());
+        Assert.Equal([(true, None, 0), (false, None, 0), (true, Multiple, 0)], Packs());
 
-        content.Merge("""{"player_promo": {"1": {"promo_id": 1}}}""");
-        content.Promo.RemoveAt(1);
         content.Merge("""{"player_promo": {}}""");
-        Assert.Equal([(true, ShopPackPromoType.None, 0), (false, ShopPackPromoType.None, 0)], Packs());
+        Assert.Equal([(true, None, 0), (false, None, 0), (true, None, 0)], Packs());
 
         IEnumerable<(bool, ShopPackPromoType, int)> Packs() =>
             content.ShopPacks.Select(pack => (pack.IsActive, pack.PromoType, pack.ShopPreviewOrder));

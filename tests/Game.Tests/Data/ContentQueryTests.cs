@@ -31,7 +31,7 @@ public class ContentQueryTests : StoreTests
     [InlineData(GirlOpenConditionType.Items, "shell", true)]
     [InlineData(GirlOpenConditionType.SuperDate, "7", true)]
     [InlineData(GirlOpenConditionType.Event, "", false)]
-    public void Of_conditions_that_cannot_be_measured_only_an_event_blocks(GirlOpenConditionType type, string parameter, bool holds) =>
+    public void Of_conditions_without_a_measure_only_an_event_blocks(GirlOpenConditionType type, string parameter, bool holds) =>
         Assert.Equal(holds, Holds(type, parameter, 99));
 
     [Fact]
@@ -74,8 +74,9 @@ public class ContentQueryTests : StoreTests
         Assert.True(held.IsAvaliable);
     }
 
-    private static bool Holds(GirlOpenConditionType type, string parameter, int count) =>
-        SmallWorld.Load(("girl/8/open_conditions/1", $$"""{"type": {{(int)type}}, "parameter": "{{parameter}}", "value": {{count}} }"""))
-            .Merge(Profile)
-            .CheckGirlConditions(8);
+    private static bool Holds(GirlOpenConditionType type, string parameter, int count)
+    {
+        var condition = $$"""{"type": {{(int)type}}, "parameter": "{{parameter}}", "value": {{count}} }""";
+        return SmallWorld.Load(("girl/8/open_conditions/1", condition)).Merge(Profile).CheckGirlConditions(8);
+    }
 }

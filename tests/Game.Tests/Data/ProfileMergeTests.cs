@@ -41,7 +41,9 @@ public class ProfileMergeTests : StoreTests
     [Fact]
     public void Only_the_running_event_drops_its_item()
     {
-        const string first = """{"current_event_id": 1, "current_event_end_time": 60, "json_data": {"allow_event_popup": true}}""";
+        const string first = """
+            {"current_event_id": 1, "current_event_end_time": 60, "json_data": {"allow_event_popup": true}}
+            """;
         content.Merge(first).Merge(first).Merge("""{"current_event_id": 2}""");
         Assert.Equal([5, 41], Drops);
         Assert.True(content.Profile.CurrentEvent is { Id: 1, IsActive: true, AllowEventPopup: true, TimeToEnd: 60 });
@@ -62,7 +64,9 @@ public class ProfileMergeTests : StoreTests
     [InlineData(0, "true", false, new[] { Locked, Locked, Locked })]
     public void The_calendar_follows_the_next_day(int nextDay, string canClaim, bool isShown, DailyRewardState[] days)
     {
-        content.Merge($$"""{"daily_reward_next_day": {{nextDay}}, "can_get_daily_reward": {{canClaim}}, "time_to_next_reward": 9}""");
+        content.Merge($$"""
+            {"daily_reward_next_day": {{nextDay}}, "can_get_daily_reward": {{canClaim}}, "time_to_next_reward": 9}
+            """);
 
         Assert.Equal(days, content.DailyRewards.Select(day => day.State));
         Assert.Equal((isShown, isShown ? 9 : 0), (content.Profile.IsCalendarAvaliable, content.Profile.TimeToNextCalendarReward));
@@ -95,7 +99,9 @@ public class ProfileMergeTests : StoreTests
     [InlineData("""{"404": {"status": 2}}""")]
     public void The_borrowed_girl_merges_whatever_the_dungeon_says(string dungeon)
     {
-        content.Merge($$"""{"json_data": {"dungeon_event": {{dungeon}}, "borrow_girl_event": {"9": {"id": 6, "status": 4} } } }""");
+        content.Merge($$"""
+            {"json_data": {"dungeon_event": {{dungeon}}, "borrow_girl_event": {"9": {"id": 6, "status": 4} } } }
+            """);
 
         Assert.Equal(SpecialEventStatus.Failed, content.BorrowGirlEvent[6].Status);
     }

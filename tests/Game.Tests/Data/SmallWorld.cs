@@ -78,14 +78,15 @@ internal static class SmallWorld
             "2": {
               "id": 2, "is_promo": true, "discount": 25,
               "positions": {"1": {"id": 1, "girl_id": 8}, "2": {"id": 900, "item_id": 5, "count": 50}, "3": {"item_id": 404}}
-            }
+            },
+            "3": {"id": 3, "positions": {}}
           },
           "promo": {
             "1": {
               "id": 1, "type": 0, "shop_preview_order": 3,
               "promo_positions": {"1": {"origin_shop_pack_id": 2, "ghost_shop_pack_id": 1}}
             },
-            "2": {"id": 2, "type": 2, "promo_positions": {"1": {"origin_shop_pack_id": 1}}}
+            "2": {"id": 2, "type": 2, "promo_positions": {"1": {"origin_shop_pack_id": 3}}}
           },
           "events": {"1": {"id": 1, "drop_item_id": 41}, "2": {"id": 2, "drop_item_id": 42}},
           "daily_rewards": {"1": {"day": 1}, "2": {"day": 2}, "3": {"day": 3}},

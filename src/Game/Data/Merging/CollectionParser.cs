@@ -1,6 +1,6 @@
 namespace Velmire.Data;
 
-/// <summary>Merges what the player owns. All of these lists but the gifts are the whole truth: what they leave out is gone.</summary>
+/// <summary>Merges what the player owns. Except for gifts, each list is the whole truth: what it leaves out is gone.</summary>
 internal static class CollectionParser
 {
     /// <summary>An empty list is the exception, and changes nothing.</summary>

@@ -11,7 +11,7 @@ internal static class ZonesParser
 
         foreach (var entry in wire.player_zone.Entries())
             data.FindZone(entry.zone_id)?.IsAvaliable = entry.is_available;
-        data.State.ZonesData = data.Zones.DistinctBy(zone => zone.Id).ToDictionary(zone => zone.Id, zone => new ZoneData(data, zone));
+        data.State.ZonesData = data.Zones.Select(zone => new ZoneData(data, zone)).IndexBy(zone => zone.ZoneInfo.Id);
     }
 
     public static void ParseRevenue(Content data, SRIProfile wire)
