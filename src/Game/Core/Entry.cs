@@ -41,6 +41,7 @@ public sealed partial class Entry : Node
         crashReports = new CrashReportLogger(platform.CrashReports, platform.Settings.CrashReportEndpoint);
         logger = new MainLogger(crashReports, () => (LogErrorType?)GameInitialLoader.Config?.LoggingType);
 
+        content.ConnectServices();
         taskHost = Add(new AsyncTool());
         locale = Add(new LocalizationManager());
         bundles = Add(new AssetBundleManager(cache));

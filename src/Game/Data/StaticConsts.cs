@@ -31,6 +31,12 @@ public static partial class StaticConsts
     public const int FAVORITE_GEM_SCORE_MULTYPLIER = 2;
     public const int UNFAVORITE_GEM_SCORE_MULTYPLIER = 2;
 
+    public static int MAX_DATE_LEVEL => Entry.Content.Profile.abGroupData.MaxDateLevel;
+
+    public static int SUPERDATE_ITEM_COST => Entry.Content.Profile.abGroupData.SuperdateItemCost;
+
+    public static int GIRL_UPGRADE_ITEM_COST => Entry.Content.Profile.abGroupData.GirlSkillUpgradeItemCost;
+
     public static UserSkillType GetUserSkill(GemType gemType) =>
         gemType is >= GemType.Red and <= GemType.Orange ? (UserSkillType)gemType : UserSkillType.None;
 

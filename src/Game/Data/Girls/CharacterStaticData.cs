@@ -60,4 +60,8 @@ public sealed class CharacterStaticData
     // Her levels as they stood when the running match began.
     public int PreviousDate;
     public int PreviousSuperDate;
+
+    public Sprite? Icon => Entry.Resources.GetResource<Sprite>(PhoneIconResourceId);
+
+    public Sprite? MapIcon => Entry.Resources.GetResource<Sprite>(MapIconResourceId);
 }

@@ -10,6 +10,8 @@ public sealed class GiftStaticData
     public int CurrencyCostValue;
     public List<GiftModifierData> Modifiers = [];
     public bool Owned;
+
+    public Sprite? Icon => Entry.Resources.GetResource<Sprite>(IconResourceId);
 }
 
 public sealed class GiftModifierData

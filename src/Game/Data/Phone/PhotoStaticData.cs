@@ -12,4 +12,12 @@ public sealed class PhotoStaticData
     public bool IsOpen;
     public bool IsFavorite;
     public int GettingOrder;
+
+    public Sprite? Icon => SpriteOrSecret(IconPhotoResId);
+
+    public Sprite? Photo => SpriteOrSecret(PhotoResId);
+
+    private static Sprite? SpriteOrSecret(string id) =>
+        Entry.Resources.GetResource<Sprite>(id)
+        ?? Entry.Resources.GetResource<Sprite>(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);
 }

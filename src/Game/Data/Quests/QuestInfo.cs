@@ -13,4 +13,18 @@ public sealed class QuestInfo
     public List<QuestGoalInfo> Goals = [];
     public List<QuestRewardInfo> Rewards = [];
     public QuestCompleteState CompleteState;
+
+    public override string ToString() => Describe([]);
+
+    // A chain of quests may loop, so it is cut at the first one met again.
+    private string Describe(HashSet<QuestInfo> described)
+    {
+        if (!described.Add(this))
+            return "";
+
+        return $"Goal {TitleKey} ({Entry.Locale.Get(TitleKey)}):\n"
+            + $"type {Type}\nstatus {CompleteState}\ngroup {Group}\n"
+            + $"goals {string.Join(' ', Goals)}\n"
+            + $"next quest {Entry.Content.FindQuest(NextQuestId)?.Describe(described)}";
+    }
 }

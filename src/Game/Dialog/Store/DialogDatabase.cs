@@ -9,6 +9,9 @@ public sealed partial class DialogDatabase
     public List<DialogDataQuestionGroup> QuestionGroups = [];
     public DialogDataStagesMain DialogStagesMain = new();
 
+    /// <summary>The store of the running game.</summary>
+    public static DialogDatabase Data => Entry.Content.Dialogs;
+
     public IEnumerable<ReplicInfo> Replics => ReplicGroups.SelectMany(group => group.Replics);
 
     public IEnumerable<QuestionInfo> Questions => QuestionGroups.SelectMany(group => group.Questions);
