@@ -1,11 +1,19 @@
 namespace Velmire.VFX;
 
-/// <summary>One spawned effect.</summary>
-public sealed class VisualEffect(int uid, VisualEffectResourceData data) : Node
+/// <summary>One spawned effect. To show it over a popup, give it a sorting order.</summary>
+public sealed class VisualEffect : ParticleSystem
 {
-    public int Uid { get; } = uid;
+    public VisualEffect(int uid, VisualEffectResourceData data, ParticleEffectData template, Color color) : base(template)
+    {
+        Uid = uid;
+        Data = data;
+        Name = data.Id;
+        StartColor = color;
+    }
 
-    public VisualEffectResourceData Data { get; } = data;
+    public int Uid { get; }
+
+    public VisualEffectResourceData Data { get; }
 
     public float StartTimestamp { get; } = Clock.Time;
 }

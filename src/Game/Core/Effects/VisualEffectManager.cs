@@ -14,7 +14,13 @@ public sealed class VisualEffectManager : Node, IVFXManger
             return null;
         }
 
-        var effect = Add(new VisualEffect(currentEffectIndex++, data) { Position = position, Rotation = angle });
+        if (data.GetResource<ParticleEffectData>() is not { } template)
+        {
+            Log.Error($"Resource for effect {data.Id} is null");
+            return null;
+        }
+
+        var effect = Add(new VisualEffect(currentEffectIndex++, data, template, color) { Position = position, Rotation = angle });
         effects.Add(effect);
         return effect;
     }
