@@ -1,0 +1,88 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Velmire.LocalServer;
+
+/// <summary>The game's server, running inside whichever process starts it.</summary>
+public sealed class LocalGameServer : IDisposable
+{
+    private const int LargestRequest = 64 * 1024;
+
+    private readonly ProfileStore store;
+    private readonly KestrelServer web;
+
+    private LocalGameServer(ProfileStore store, KestrelServer web, PlayerService players, string address)
+    {
+        this.store = store;
+        this.web = web;
+        Players = players;
+        Address = address;
+    }
+
+    /// <summary>The host of the main configuration, without a trailing slash.</summary>
+    public string Address { get; }
+
+    public PlayerService Players { get; }
+
+    /// <exception cref="ServerStartException">The saves are in use or damaged, the content is, or the port is taken.</exception>
+    public static LocalGameServer Start(ServerOptions options)
+    {
+        var loading = Task.Run(() => GameData.Load(Path.Combine(options.ContentFolder, "server")));
+        var store = ProfileStore.Open(options.DataFolder);
+        var web = CreateWebServer();
+        try
+        {
+            var data = loading.GetAwaiter().GetResult();
+            var players = new PlayerService(store, data, options);
+            var router = new RequestRouter(
+                new DownloadEndpoints(data, Path.Combine(options.ContentFolder, "packages")),
+                new ProtocolEndpoints(data, players, new AnalyticsLog(options.DataFolder)),
+                options.OnFault);
+            return new LocalGameServer(store, web, players, Listen(web, router, options.Urls));
+        }
+        catch
+        {
+            web.Dispose();
+            store.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        web.Dispose();
+        store.Dispose();
+    }
+
+    // No generic host: the game waits for this start, and a host would also take the process's signals for itself.
+    private static KestrelServer CreateWebServer()
+    {
+        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = LargestRequest } };
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        return new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
+    }
+
+    private static string Listen(KestrelServer web, RequestRouter router, string urls)
+    {
+        var addresses = web.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
+        foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            addresses.Add(url);
+        }
+
+        try
+        {
+            web.StartAsync(router, CancellationToken.None).GetAwaiter().GetResult();
+            return addresses.First();
+        }
+        catch (Exception error) when (error is IOException or SocketException or FormatException or InvalidOperationException)
+        {
+            throw new ServerStartException($"The server cannot listen on {urls}: {error.Message}", error);
+        }
+    }
+}
