@@ -66,7 +66,8 @@ public sealed partial class Emitter
         if (Life.Min <= 0 || Scale.Length == 0 || Alpha.Length == 0 || Colors.Length == 0)
             throw Fault("needs a life, a scale, an opacity and a colour");
         Picture = source.Load<Sprite>(Sprite) ?? throw Fault("has no sprite");
-        palette = Array.ConvertAll(Colors, text => Color.TryParse(text, out var color) ? color : throw Fault($"cannot be {text}"));
+        palette = Array.ConvertAll(Colors,
+            text => Color.TryParse(text, out var color) ? color : throw Fault($"cannot be {text}"));
 
         InvalidDataException Fault(string what) => new($"Effect {effect}: the emitter of \"{Sprite}\" {what}.");
     }

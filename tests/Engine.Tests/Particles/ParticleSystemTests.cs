@@ -23,7 +23,7 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(""" "life": 1 """, 1.5f, 0, 0, false)]
     [InlineData(""" "life": 1, "delay": 1 """, 0.5f, 0, 0, false)]
     [InlineData(""" "life": 1, "loop": true, "direction": 0, "speed": 400 """, 2.5f, 200, 0, true)]
-    public void A_particle_shows_in_the_start_colour_where_its_flight_takes_it(string motion, float time, int x, int y, bool shown)
+    public void A_tinted_particle_shows_where_its_flight_takes_it(string motion, float time, int x, int y, bool shown)
     {
         stage.Root.Add(new ParticleSystem(Effect($"{Solid}, \"tint\": 1, {motion}")) { StartColor = Red });
 
@@ -47,7 +47,8 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(""" "sprite": "square", "life": 0 """)]
     [InlineData(""" "sprite": "square", "speed": [1, 2, 3] """)]
     [InlineData(""" "sprite": "square", "colors": ["#12"] """)]
-    public void A_faulty_effect_is_refused_when_it_is_read(string emitter) => Assert.Throws<InvalidDataException>(() => Effect(emitter));
+    public void A_faulty_effect_is_refused_when_it_is_read(string emitter) =>
+        Assert.Throws<InvalidDataException>(() => Effect(emitter));
 
     private static ParticleEffectData Effect(string emitter) =>
         ParticleEffectData.Decode("test", Encoding.UTF8.GetBytes($$"""{ "emitters": [{ {{emitter}} }] }"""), new Square());
