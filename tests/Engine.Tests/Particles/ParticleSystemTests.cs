@@ -65,7 +65,7 @@ public sealed class ParticleSystemTests : IDisposable
         public override IReadOnlyCollection<string> Names => ["square"];
 
         protected override byte[]? Read(string name) => Names.Contains(name)
-            ? """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V8H0Z" fill="#fff"/></svg>"""u8.ToArray()
+            ? """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="20" fill="#fff"/></svg>"""u8.ToArray()
             : null;
     }
 }
