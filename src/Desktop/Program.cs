@@ -1,0 +1,68 @@
+using Velmire.LocalServer;
+
+namespace Velmire.Desktop;
+
+internal static class Program
+{
+    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
+    private static int Main(string[] args) => CommandLine.Run(args, Run);
+
+    private static int Run(Options options)
+    {
+        using var log = new GameLog(options.DataFolder);
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (CannotStartException reason)
+        {
+            Console.Error.WriteLine($"velmire: {reason.Message}");
+        }
+        catch (Exception exception)
+        {
+            log.Crash(exception);
+        }
+        return 1;
+    }
+
+    private static void Play(Options options)
+    {
+        using var loop = new FrameLoop();
+        PrepareDataFolder(options.DataFolder);
+
+        // The server and the window each take a good part of a second, so they start side by side.
+        var starting = Task.Run(() => options.ConfigHost == null ? StartServer(options) : null);
+        using var window = new GameWindow(options.WindowSize);
+        using var audio = new AudioDevice();
+        using var server = starting.GetAwaiter().GetResult();
+
+        var settings = new BuildSettings { ConfigHost = options.ConfigHost ?? server!.Address };
+        var device = new DesktopDevice(Shell.Language(), Shell.OpenInBrowser, loop.Quit);
+        using var platform = PlatformServices.Create(options.DataFolder, settings, device, options.Guest);
+        using var stage = new Stage();
+        var builtIn = new FolderAssetSource(Path.Combine(ContentFolder, "built-in"));
+        stage.Root.Add(new Entry(platform, builtIn, new PackageCache(platform.CacheFolder)));
+
+        Log.Info($"Velmire {settings.Version} started");
+        loop.Run(window, stage);
+        Log.Info("Quitting");
+    }
+
+    private static LocalGameServer StartServer(Options options) => LocalGameServer.Start(
+        new ServerOptions { DataFolder = options.DataFolder, ContentFolder = ContentFolder, Tester = options.Tester });
+
+    private static void PrepareDataFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"nothing can be saved in {folder}; choose another folder with --data-dir.");
+        }
+    }
+}
