@@ -22,7 +22,7 @@ internal static class Program
         }
         catch (Exception exception)
         {
-            log.Crash(exception);
+            log.ReportCrash(exception);
         }
         return 1;
     }

@@ -1,0 +1,50 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Velmire.Desktop.Tests;
+
+/// <summary>An X display in memory, just the size of the game's window.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 360;
+    public const int Height = 640;
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly Process server;
+
+    public VirtualDisplay(bool hasGl = true)
+    {
+        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {folder} -nocursor -noreset -nolisten tcp";
+        server = Process.Start(new ProcessStartInfo("Xvfb", hasGl ? arguments : arguments + " -extension GLX")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    }
+
+    public string Name { get; }
+
+    /// <returns>What xdotool printed.</returns>
+    public string Do(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var xdotool = Process.Start(start)!;
+        return xdotool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The screen's pixels, row by row. Xvfb keeps them at the end of a file.</summary>
+    public int[] Picture()
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))[^(4 * Width * Height)..];
+        return [.. pixels.Chunk(4).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF)];
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
