@@ -14,6 +14,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
@@ -31,6 +32,19 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         Mixer.Current = null;
+    }
+
+    // Without a sound card ALSA fills the terminal with complaints; the log gets the one line that matters.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -16,7 +16,7 @@ internal static class Program
             Play(options);
             return 0;
         }
-        catch (CannotStartException reason)
+        catch (Exception reason) when (reason is CannotStartException or ServerStartException)
         {
             Console.Error.WriteLine($"velmire: {reason.Message}");
         }
@@ -50,8 +50,13 @@ internal static class Program
         Log.Info("Quitting");
     }
 
-    private static LocalGameServer StartServer(Options options) => LocalGameServer.Start(
-        new ServerOptions { DataFolder = options.DataFolder, ContentFolder = ContentFolder, Tester = options.Tester });
+    private static LocalGameServer StartServer(Options options) => LocalGameServer.Start(new ServerOptions
+    {
+        DataFolder = options.DataFolder,
+        ContentFolder = ContentFolder,
+        Tester = options.Tester,
+        OnFault = Log.Exception,
+    });
 
     private static void PrepareDataFolder(string folder)
     {
