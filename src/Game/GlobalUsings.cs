@@ -14,3 +14,4 @@ global using Velmire.Tutorial;
 global using Velmire.UI;
 global using Velmire.VFX;
 global using Velmire.Zemko;
+global using Velmire.UI.Tooltip;

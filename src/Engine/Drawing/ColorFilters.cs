@@ -2,26 +2,36 @@ using SkiaSharp;
 
 namespace Velmire.Engine;
 
-/// <summary>Tints as colour filters, kept so that a steady picture makes no garbage.</summary>
+/// <summary>Tints as colour filters, kept so that a steady picture makes no garbage. A tint above 1 brightens.</summary>
 internal sealed class ColorFilters
 {
     private const int Capacity = 2048;
+    private const int Steps = 128;
 
-    private readonly Dictionary<(uint Rgb, bool Grey, bool Flat), SKColorFilter> filters = [];
+    private readonly Dictionary<(Vector3 Gain, bool Grey, bool Flat), SKColorFilter> filters = [];
 
     public SKColorFilter? For(Color tint, bool grey, bool flat)
     {
-        var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White && !grey && !flat)
+        var gain = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * Steps) / Steps;
+        if (gain == Vector3.One && !grey && !flat)
             return null;
-        if (filters.TryGetValue(((uint)color, grey, flat), out var known))
+        if (filters.TryGetValue((gain, grey, flat), out var known))
             return known;
         if (filters.Count >= Capacity)
             filters.Clear();
-        return filters[((uint)color, grey, flat)] = grey && !flat
-            ? SKColorFilter.CreateColorMatrix([.. Luma(tint.R), .. Luma(tint.G), .. Luma(tint.B), 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(color, flat ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+        return filters[(gain, grey, flat)] = Make(gain, grey, flat);
     }
 
-    private static float[] Luma(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
+    private static SKColorFilter Make(Vector3 gain, bool grey, bool flat)
+    {
+        return SKColorFilter.CreateColorMatrix([.. Row(0), .. Row(1), .. Row(2), 0, 0, 0, 1, 0]);
+
+        float[] Row(int channel)
+        {
+            if (flat)
+                return [0, 0, 0, 0, gain[channel]];
+            var mix = grey ? new Vector3(0.3f, 0.59f, 0.11f) * gain[channel] : Vector3.Zero.WithElement(channel, gain[channel]);
+            return [mix.X, mix.Y, mix.Z, 0, 0];
+        }
+    }
 }

@@ -1,0 +1,26 @@
+namespace Velmire.UI;
+
+public sealed class UITabButton : UIStateButton
+{
+    public UITabButton(MenuTab tab, string key)
+    {
+        (Type, Name) = (tab, tab.ToString());
+        Image = Add(Kit.Plate(Theme.Fill(Tone.Pink)));
+        Text = Add(Kit.Text(TextStyle.Tab, key).Fitted().Fill(18, 6, 18, 6));
+        SetState(ButtonState.INACTIVE);
+    }
+
+    public MenuTab Type { get; }
+
+    protected override void OnVisualActive() => Look(Color.White, selected: true);
+
+    protected override void OnVisualInactive() => Look(Theme.TabIdle, selected: false);
+
+    protected override void OnVisualDisabled() => Look(Theme.TabIdle.WithAlpha(128 / 255f), selected: false);
+
+    private void Look(Color label, bool selected)
+    {
+        SetLabel(null, label);
+        SetSelectorActive(selected);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Velmire.UI;
+
+/// <summary>What every purchase does when the player is short: say how much is missing, open the shop, and look again.</summary>
+public static class Shortfall
+{
+    /// <param name="pay">Runs at once if the balance is enough, else as soon as a purchase in the shop has made it so.</param>
+    /// <param name="shopWeight">Must be above that of a popup which stays open meanwhile.</param>
+    /// <param name="gaveUp">Runs when the player leaves the shop without having enough.</param>
+    public static void Require(CurrencyType currency, int cost, Action pay, int shopWeight = 1, Action? gaveUp = null)
+    {
+        if (Missing(currency, cost) <= 0)
+            pay();
+        else
+            OfferShop(currency, cost, shopWeight, () => Require(currency, cost, pay, shopWeight, gaveUp), gaveUp);
+    }
+
+    /// <summary>The message and the shop alone, for a purchase that the player has to ask for again.</summary>
+    public static void OfferShop(CurrencyType currency, int cost, int shopWeight = 1, Action? bought = null, Action? left = null)
+    {
+        var isHard = currency == CurrencyType.Hard;
+        var text = Entry.Locale.Get(isHard ? "not_enough_crystalls_description" : "not_enough_cash_description");
+        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Missing(currency, cost)), 6);
+        Entry.Popups.ShowPopup(UIpopupType.CrystallShopPopup, isHard ? MenuTab.Crystals : MenuTab.Cash, shopWeight,
+            _ => bought?.Invoke(), _ => left?.Invoke());
+    }
+
+    private static int Missing(CurrencyType currency, int cost) =>
+        cost - (currency == CurrencyType.Hard ? Entry.Profile.MainData.HardCurrency : Entry.Profile.MainData.SoftCurrency);
+}

@@ -1,0 +1,12 @@
+namespace Velmire.UI;
+
+internal static class PopupRegistry
+{
+    public static UIBasePopup? Create(UIpopupType type) => type switch
+    {
+        UIpopupType.StandartPopup => new UIStandartPopup(),
+        UIpopupType.InformPopup => new UIInformPopup(),
+        UIpopupType.TechWorksPopup => new UITechnicalWorksPopup(),
+        _ => null,
+    };
+}

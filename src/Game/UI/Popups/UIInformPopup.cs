@@ -1,0 +1,36 @@
+namespace Velmire;
+
+public enum InformPopupType
+{
+    JUST_CONFIRM = 0,
+    CONFIRM_CANCEL = 1,
+}
+
+public sealed class InformPopupInfo
+{
+    public string TitleKey = "";
+    public string DescriptionKey = "";
+    public InformPopupType Type;
+}
+
+public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
+{
+    private readonly LocalizedText title;
+    private readonly LocalizedText descriptionText;
+    private readonly SimpleButton cancelButton;
+
+    public UIInformPopup()
+    {
+        Add(Kit.Dialog(out title, OnCancel,
+            Kit.Paragraph().As(out descriptionText),
+            Kit.Row(Kit.Secondary("cancel_button", OnCancel).As(out cancelButton), Kit.Primary("ok_button", OnConfirm))));
+    }
+
+    protected override void OnInit()
+    {
+        cancelButton.Active = info.Type != InformPopupType.JUST_CONFIRM;
+        title.Type = LocalizedTextType.UpperCase;
+        title.SetLocalizationKey(info.TitleKey);
+        descriptionText.SetLocalizationKey(info.DescriptionKey);
+    }
+}

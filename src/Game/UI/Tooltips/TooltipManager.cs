@@ -1,0 +1,45 @@
+namespace Velmire.UI.Tooltip;
+
+public sealed partial class TooltipManager : Node, ITooltipManager
+{
+    private const string OpenSound = "cloud_information_open";
+    private const float IncomeSeconds = 3;
+
+    // The next notice may begin this long before the shown one ends.
+    private const float Overlap = 1.5f;
+
+    private readonly Stack<(IToolTip Tooltip, float Duration)> tooltips = new();
+    private float currentDuration;
+
+    public TooltipManager() => this.Fill().Sorted(Layers.Tooltip);
+
+    public void ShowTooltip(string text, Node anchor, Action? callback = null)
+    {
+        Entry.Sound.PlaySound(OpenSound);
+        Add(new UITooltip(text, anchor.WorldRect, callback)).Show();
+    }
+
+    public void ShowFloatingTooltip(string text, float duration)
+    {
+        Entry.Sound.PlaySound(OpenSound);
+        tooltips.Push((Add(new UIFloatingTooltip(text, duration)), duration));
+    }
+
+    public void ShowIncomeTooltip(string value, Sprite? sprite, float duration)
+    {
+        if (value.Contains('-') && (sprite == null || sprite.Name.Contains("icon_hard") || sprite.Name.Contains("icon_soft")))
+            Entry.Log(LogErrorType.Debug, "Negative tooltip is filtered");
+        else
+            tooltips.Push((Add(new UICashIncomeTooltip(value, sprite, duration)), IncomeSeconds));
+    }
+
+    protected override void OnUpdate()
+    {
+        while (currentDuration <= Overlap && tooltips.TryPop(out var next))
+        {
+            next.Tooltip.Show();
+            currentDuration = next.Duration;
+        }
+        currentDuration -= Clock.Delta;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmire.UI;
+
+internal static class WindowRegistry
+{
+    public static UIBaseController[] CreateControllers() =>
+    [
+    ];
+}
