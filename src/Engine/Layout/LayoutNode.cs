@@ -28,7 +28,7 @@ public abstract class LayoutNode : Node
 
     /// <summary>Whether this node's extent along the axis follows from its children.</summary>
     protected bool Hugs(int axis) =>
-        !Stretches(this, axis) && SizeDelta[axis] == fittedSize[axis] && !(Flex > 0 && (Parent as Stack)?.Axis == axis);
+        !Stretches(this, axis) && SizeDelta[axis] == fittedSize[axis] && !(Flex > 0 && (Parent as LinearLayout)?.Axis == axis);
 
     /// <summary>Takes the size of the content along each axis that hugs, and gives the room inside the padding.</summary>
     protected Rect FitAround(Vector2 content)

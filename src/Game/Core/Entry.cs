@@ -10,6 +10,9 @@ public sealed partial class Entry : Node
     private readonly CrashReportLogger crashReports;
     private readonly MainLogger logger;
     private readonly Content content = new();
+    private readonly NewActivityManager activity = new();
+    private readonly UIManager ui;
+    private readonly TooltipManager tooltips;
     private readonly AsyncTool taskHost;
     private readonly LocalizationManager locale;
     private readonly AssetBundleManager bundles;
@@ -42,6 +45,9 @@ public sealed partial class Entry : Node
         logger = new MainLogger(crashReports, () => (LogErrorType?)GameInitialLoader.Config?.LoggingType);
 
         content.ConnectServices();
+        this.Fill();
+        ui = Add(new UIManager());
+        tooltips = ui.Add(new TooltipManager());
         taskHost = Add(new AsyncTool());
         locale = Add(new LocalizationManager());
         bundles = Add(new AssetBundleManager(cache));
@@ -74,6 +80,14 @@ public sealed partial class Entry : Node
     public static Content Content => Instance.content;
 
     public static DynamicData Profile => Content.State;
+
+    public static IUIManager UI => Instance.ui;
+
+    public static IPopupManager Popups => Instance.ui.PopupManager;
+
+    public static ITooltipManager Tooltips => Instance.tooltips;
+
+    public static IActivityManager Activity => Instance.activity;
 
     public static ILocalizationManager Locale => Instance.locale;
 

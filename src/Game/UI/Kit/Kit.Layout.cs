@@ -22,7 +22,7 @@ public static partial class Kit
 
     public static T Padded<T>(this T layout, Insets padding) where T : LayoutNode => layout.Set(it => it.Padding = padding);
 
-    public static T Spaced<T>(this T stack, float spacing) where T : Stack => stack.Set(it => it.Spacing = spacing);
+    public static T Spaced<T>(this T stack, float spacing) where T : LinearLayout => stack.Set(it => it.Spacing = spacing);
 
     /// <summary>Where a layout's children stand when there is room to spare.</summary>
     public static T Packed<T>(this T layout, Vector2 anchor) where T : LayoutNode => layout.Set(it => it.Align = anchor);

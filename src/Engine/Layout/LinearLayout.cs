@@ -1,12 +1,12 @@
 namespace Velmire.Engine;
 
 /// <summary>Children side by side, left to right.</summary>
-public class Row(float spacing = 0) : Stack(0, spacing);
+public class Row(float spacing = 0) : LinearLayout(0, spacing);
 
 /// <summary>Children one below the other.</summary>
-public class Column(float spacing = 0) : Stack(1, spacing);
+public class Column(float spacing = 0) : LinearLayout(1, spacing);
 
-public abstract class Stack(int axis, float spacing) : LayoutNode
+public abstract class LinearLayout(int axis, float spacing) : LayoutNode
 {
     public float Spacing { get; set; } = spacing;
 
