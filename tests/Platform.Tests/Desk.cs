@@ -20,7 +20,8 @@ internal sealed class Desk : IDisposable
 
     public List<string> Opened { get; } = [];
 
-    public Func<HttpRequestMessage, Task<HttpResponseMessage>> Server { get; set; } = _ => throw new HttpRequestException("refused");
+    public Func<HttpRequestMessage, Task<HttpResponseMessage>> Server { get; set; } =
+        _ => throw new HttpRequestException("refused");
 
     public void Answer(int status, string text) =>
         Server = _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(text) });

@@ -67,7 +67,7 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void OnlyWebAddressesAreOpened()
     {
-        string?[] addresses = [null, "", "/etc/passwd", "file:///bin/sh", "javascript:alert(1)", "--help", "https://game.test/a b"];
+        string?[] addresses = [null, "", "/etc/passwd", "file:///bin/sh", "javascript:go()", "--help", "https://game.test/a b"];
 
         Array.ForEach(addresses, desk.Platform.Device.OpenAddress);
 
