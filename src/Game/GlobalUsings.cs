@@ -8,6 +8,7 @@ global using Velmire.Engine;
 global using Velmire.Game.Match3;
 global using Velmire.Platform;
 global using Velmire.Protocol;
+global using Velmire.Server;
 global using Velmire.Shop;
 global using Velmire.Sound;
 global using Velmire.Tutorial;

@@ -20,6 +20,8 @@ public sealed partial class Entry : Node
     private readonly SoundManager sound;
     private readonly VisualEffectManager effects;
     private readonly SocialNetworkManager social;
+    private readonly ServerManager server;
+    private readonly GooglePlayManager signIn;
     private readonly PushManager pushes;
     private readonly GameInitialLoader loader;
 
@@ -55,6 +57,8 @@ public sealed partial class Entry : Node
         sound = Add(new SoundManager());
         effects = Add(new VisualEffectManager());
         social = Add(new SocialNetworkManager(platform.Social));
+        server = Add(new ServerManager());
+        signIn = Add(new GooglePlayManager());
         pushes = Add(new PushManager(platform.Push));
         loader = Add(new GameInitialLoader());
 
@@ -100,6 +104,10 @@ public sealed partial class Entry : Node
     public static IVFXManger VFX => Instance.effects;
 
     public static ISocialNetworkManager Social => Instance.social;
+
+    public static ServerManager Server => Instance.server;
+
+    public static IGPManager GP => Instance.signIn;
 
     public static PushManager Pushes => Instance.pushes;
 
