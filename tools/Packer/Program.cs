@@ -1,3 +1,4 @@
+using Velmire.Packer.Art;
 using Velmire.Packer.Sound;
 
 namespace Velmire.Packer;
@@ -8,6 +9,8 @@ internal static class Program
     [
         new ScoreComposer(),
         new VoiceComposer(),
+        new CastComposer(),
+        new PictureComposer(),
     ];
 
     private static int Main(string[] args)

@@ -17,6 +17,9 @@ public sealed class PhotoStaticData
 
     public Sprite? Photo => SpriteOrSecret(PhotoResId);
 
+    /// <summary>The rig of an animated photo; its animation "idle" loops.</summary>
+    public SkeletonData? GetAnimation() => Entry.Resources.GetResource<SkeletonData>(PhotoResId);
+
     private static Sprite? SpriteOrSecret(string id) =>
         Entry.Resources.GetResource<Sprite>(id)
         ?? Entry.Resources.GetResource<Sprite>(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Velmire.Engine;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint groupPaint = new();
+    private int groupDepth;
+
+    /// <summary>What the node draws until <see cref="EndGroup"/> fades as one picture: no piece shows through another.</summary>
+    internal void BeginGroup(Rect? clip)
+    {
+        Place(Matrix3x2.Identity);
+        groupDepth = canvas.Save();
+        if (clip is { } rect)
+            canvas.ClipRect(Flipped(rect));
+        if (entry.Tint.A >= 1)
+            return;
+        groupPaint.Color = Color.White.WithAlpha(entry.Tint.A).ToSkia();
+        canvas.SaveLayer(groupPaint);
+        entry = entry with { Tint = entry.Tint.WithAlpha(1) };
+    }
+
+    internal void EndGroup() => canvas.RestoreToCount(groupDepth);
+}

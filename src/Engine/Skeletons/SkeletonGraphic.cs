@@ -1,0 +1,30 @@
+namespace Velmire.Engine;
+
+/// <summary>Plays and draws a rig. It starts out at the rig's own size; resized, it shows the rig as large as fits.</summary>
+public class SkeletonGraphic : Graphic
+{
+    /// <param name="loop">An animation to loop from the start.</param>
+    public SkeletonGraphic(SkeletonData data, string? loop = null)
+    {
+        Skeleton = new Skeleton(data);
+        AnimationState = new AnimationState(Skeleton);
+        Size = data.Size;
+        if (loop != null)
+            AnimationState.SetAnimation(0, loop, loop: true);
+    }
+
+    public Skeleton Skeleton { get; }
+
+    public AnimationState AnimationState { get; }
+
+    protected override void OnUpdate() => AnimationState.Update(Clock.Delta);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var (data, rect) = (Skeleton.Data, Rect);
+        var scale = MathF.Min(rect.Width / data.Size.X, rect.Height / data.Size.Y);
+        painter.BeginGroup(data.Clips ? Rect.Around(rect.Centre, data.Size * scale) : null);
+        Skeleton.Draw(painter, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Centre), Color);
+        painter.EndGroup();
+    }
+}
