@@ -61,7 +61,7 @@ public partial class StageRig
 
     public void Back() => Strike(Key.Back);
 
-    private void Tap(Func<IEnumerable<Node>> candidates, string what)
+    protected void Tap(Func<IEnumerable<Node>> candidates, string what)
     {
         for (var frame = 0; frame * FrameSeconds < 30; frame++)
         {

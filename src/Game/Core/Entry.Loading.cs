@@ -2,6 +2,9 @@ namespace Velmire;
 
 public sealed partial class Entry
 {
+    private const int IntroZoneId = 11;
+    private const int IntroGirlId = 27;
+
     private bool isGameLoaded;
 
     public static bool IsGameLoaded => Instance.isGameLoaded;
@@ -10,8 +13,57 @@ public sealed partial class Entry
     public static void ReInit()
     {
         Instance.isGameLoaded = false;
-        Instance.locale.Init();
+        Loader.Load(Instance.OnCompleteLoading);
     }
 
-    protected override void OnCreated() => ReInit();
+    protected override void OnStart() => ReInit();
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && loader.IsLoadingComplete)
+            Server.GetProfile();
+    }
+
+    private void OnCompleteLoading(float startTime)
+    {
+        Server.SendEvent(LoadingEvents.Measure<AnalyticLastInitializations>(startTime));
+        var began = Clock.Time;
+
+        Popups.HideAll();
+        resources.Init();
+        sound.Init();
+        content.ParsePlayerSettings();
+        quests.Init();
+        ads.Init();
+        shop.Init();
+        dialog.Init();
+        locale.UpdateLocalization();
+
+        UI.HideAllWindows();
+        if (content.Profile.IsFirstScenarioComplete)
+            OpenMap();
+        else
+            OpenIntro();
+
+        Server.StartServerSync();
+        Server.SendEvent(LoadingEvents.Measure<AnalyticLoadingComplete>(began));
+        Log(LogErrorType.Info, "Game was succesfully loaded");
+        isGameLoaded = true;
+    }
+
+    private static void OpenMap()
+    {
+        var stored = (MapType)Storage.GetInt(StorageKeys.MapType, (int)MapType.Umbrax);
+        var map = stored == MapType.UmbraxEventMap ? MapType.Qx : stored;
+        Log(LogErrorType.Debug, $"The main menu opens here, on {map}");
+        Social.SendEvent("firstMapOpening");
+    }
+
+    private static void OpenIntro()
+    {
+        if (Profile.ZonesData.Count > 0)
+            Profile.MainData.SelectedZone = Profile.ZonesData.GetValueOrDefault(IntroZoneId);
+        Profile.MainData.SelectedGirl = Content.FindGirl(IntroGirlId);
+        Log(LogErrorType.Debug, "The dialog window opens here, on intro_1");
+    }
 }

@@ -60,7 +60,7 @@ public sealed partial class Entry : Node
         server = Add(new ServerManager());
         signIn = Add(new GooglePlayManager());
         pushes = Add(new PushManager(platform.Push));
-        loader = Add(new GameInitialLoader());
+        loader = Add(new GameInitialLoader(locale, ui));
 
         quests = Add(new PendingQuests());
 

@@ -112,6 +112,7 @@ public sealed partial class AssetBundleManager
             return;
 
         loadingProgress.AddProgress();
+        ShowProgress(SplashScreenType.RealProgress);
     }
 
     private IEnumerator CheckInternet()

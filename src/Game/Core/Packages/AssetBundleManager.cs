@@ -102,12 +102,16 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         var plan = DownloadPlan.Make(order, queuedBaseGirls, queuedAdditionalGirls, isReturning);
         var main = plan.Main.FindAll(IsPublished);
         loadingProgress = new LoadingProgress(main.Count, loaded: main.Count(packages.ContainsKey));
+        ShowProgress(isReturning ? SplashScreenType.FakeProgress : SplashScreenType.RealProgress);
 
         yield return LoadOrAsk(() => LoadBundlesOrdered(main), () => IsComplete(main));
         Log.Info("all main bundles were loaded");
         if (plan.Background.Count > 0)
             AsyncUtil.Execute(LoadInBackground(plan.Background));
     }
+
+    private void ShowProgress(SplashScreenType type) =>
+        Entry.UI.RefreshWindow<UISplashScreenController>(new SplashScreenData { type = type, progress = loadingProgress });
 
     /// <summary>The counter behind the splash screen's bar.</summary>
     public sealed class LoadingProgress(int total, int loaded = 0)

@@ -4,5 +4,6 @@ internal static class WindowRegistry
 {
     public static UIBaseController[] CreateControllers() =>
     [
+        new UISplashScreenController(),
     ];
 }

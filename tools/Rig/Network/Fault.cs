@@ -1,0 +1,28 @@
+namespace Velmire.Rig;
+
+/// <summary>What can go wrong between the game and its server.</summary>
+public enum Fault
+{
+    /// <summary>HTTP 500.</summary>
+    ServerError,
+
+    /// <summary>HTTP 503.</summary>
+    TechnicalWorks,
+
+    /// <summary>HTTP 200 with a page that is not JSON.</summary>
+    Garbage,
+
+    /// <summary>No answer, until the game gives up.</summary>
+    Silence,
+
+    NoConnection,
+
+    /// <summary>A well-formed answer whose item carries an error message.</summary>
+    Refusal,
+
+    /// <summary>A well-formed answer without items.</summary>
+    NoItems,
+
+    /// <summary>The real answer with one byte changed. The only fault with which the request reaches the server.</summary>
+    Corrupt,
+}

@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Velmire.Rig.Screens;
+
+namespace Velmire.Rig;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Runs Velmire without a window.") { ScreensCommand.Create() }.Parse(args).Invoke();
+}
