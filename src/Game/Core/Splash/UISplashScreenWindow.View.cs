@@ -16,9 +16,10 @@ public sealed partial class UISplashScreenWindow
             new Image(BuiltIn.Load<Sprite>("splash_back")) { Fit = ImageFit.Cover }.Fill(),
             new Node().At(0, LogoY).Faded(0).As(out var halo).With(Kit.Spotlight(620).Faded(0.45f)),
             new Image(BuiltIn.Load<Sprite>("logo")).Sized(960, 384).At(0, LogoY).As(out var logo),
-            Kit.Text(TextStyle.Strong).Fitted(Kit.PageWidth, 64).Pin(Anchor.Bottom, 0, 290).As(out loadingText),
-            Kit.Bar(Kit.DialogWidth, 68).Pin(Anchor.Bottom, 0, 200).As(out progressBar),
-            Kit.Caption("downloading_content").Pin(Anchor.Bottom, 0, 120).Hidden().As(out downloadingText),
+            Kit.Plate(Theme.Shade).DockBottom(620),
+            Kit.Text(TextStyle.Strong).Fitted(Kit.PageWidth, 64).Pin(Anchor.Bottom, 0, 225).As(out loadingText),
+            Kit.Bar(Kit.DialogWidth, 68).Pin(Anchor.Bottom, 0, 145).As(out progressBar),
+            Kit.Caption("downloading_content").Pin(Anchor.Bottom, 0, 70).Hidden().As(out downloadingText),
             new AudioSource { Clip = BuiltIn.Load<AudioClip>("splash_theme"), Loop = true }.As(out music),
             new AudioSourceWrapper(music));
 

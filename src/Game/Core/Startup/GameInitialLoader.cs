@@ -31,11 +31,8 @@ public sealed partial class GameInitialLoader(LocalizationManager locale, UIMana
     {
         currentTime = Clock.Time;
         onComplete = callback;
-        var isRestart = IsLoadingComplete;
-        if (isRestart)
-            ui.HideAllWindows();
         locale.Init();
-        ui.Init(force: isRestart);
+        ui.Init(force: IsLoadingComplete);
 
         // What an earlier pass left on screen would offer to continue that pass.
         Entry.Popups.HideAll();

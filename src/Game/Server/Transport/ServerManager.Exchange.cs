@@ -84,7 +84,8 @@ public sealed partial class ServerManager
             Entry.LogFormat(LogErrorType.BaseServerError, format, $"{exchange.Error} Response = {call.Loggable(exchange.Text)}");
             if (GameInitialLoader.Config is { EnableErrorPopups: true })
             {
-                Inform("error_title", string.Format(format, exchange.Error));
+                var info = new InformPopupInfo { TitleKey = "error_title", Description = string.Format(format, exchange.Error) };
+                Entry.Popups.ShowPopup(UIpopupType.InformPopup, info);
             }
         }
 

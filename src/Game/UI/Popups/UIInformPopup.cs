@@ -11,6 +11,9 @@ public sealed class InformPopupInfo
     public string TitleKey = "";
     public string DescriptionKey = "";
     public InformPopupType Type;
+
+    /// <summary>A finished text, shown in place of the key's.</summary>
+    public string? Description;
 }
 
 public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
@@ -31,6 +34,9 @@ public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
         cancelButton.Active = info.Type != InformPopupType.JUST_CONFIRM;
         title.Type = LocalizedTextType.UpperCase;
         title.SetLocalizationKey(info.TitleKey);
-        descriptionText.SetLocalizationKey(info.DescriptionKey);
+        if (info.Description != null)
+            descriptionText.text = info.Description;
+        else
+            descriptionText.SetLocalizationKey(info.DescriptionKey);
     }
 }
