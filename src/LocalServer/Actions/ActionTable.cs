@@ -31,7 +31,8 @@ internal sealed class ActionTable
         AddAccount(new AccountActions(store));
     }
 
-    public GameAction Find(string? name) => actions.GetValueOrDefault(name ?? "") ?? throw new RefusedException("There is no such action.");
+    public GameAction Find(string? name) =>
+        actions.GetValueOrDefault(name ?? "") ?? throw new RefusedException("There is no such action.");
 
     private static T Read<T>(JsonElement data) where T : class
     {
@@ -51,7 +52,8 @@ internal sealed class ActionTable
         Add<ServerStartGameRequestData>(ActionNames.StartGame, DateActions.Start);
         Ask<ServerCompleteGameRequestData>(ActionNames.CompleteGame, DateActions.Complete);
         Add<ServerBuyExtraTurnsRequestData>(ActionNames.BuyExtraTurns, DateActions.BuyExtraTurns);
-        Add<ServerAddAdditionalCurrencyForWinAndAdsRequesData>(ActionNames.AddAdditionalCurrencyForWinAndAds, DateActions.DoubleCoins);
+        Add<ServerAddAdditionalCurrencyForWinAndAdsRequesData>(
+            ActionNames.AddAdditionalCurrencyForWinAndAds, DateActions.DoubleCoins);
         Add<ServerStartDialogRequestData>(ActionNames.StartDialog, TalkActions.Start);
         Ask<ServerCompleteDialogRequestData>(ActionNames.CompleteDialog, TalkActions.Answer);
         Add<ServerOpenGirlFactRequestData>(ActionNames.OpenGirlFact, TalkActions.OpenFact);
@@ -84,7 +86,8 @@ internal sealed class ActionTable
         Add<ServerGetZoneRevenueRequestData>(ActionNames.GetZoneRevenue, ProgressActions.CollectRevenue);
         Add<ServerUpgradeUserSkillRequestData>(ActionNames.UpgradeUserSkill, ProgressActions.UpgradeSkill, AnswerUse.Predicted);
         Add<ServerCompleteTutorialStepRequestData>(ActionNames.CompleteTutorialStep, ProgressActions.CompleteTutorialStep);
-        Add<ServerSetPhavoritePhotoRequestData>(ActionNames.SetFavoritePhoto, ProgressActions.ToggleFavorite, AnswerUse.Predicted);
+        Add<ServerSetPhavoritePhotoRequestData>(
+            ActionNames.SetFavoritePhoto, ProgressActions.ToggleFavorite, AnswerUse.Predicted);
         Add<ServerPurchaseItemRequestData>(ActionNames.PurchaseItem, ShopActions.BuyPowerUp);
         Add<ServerUseItemRequestData>(ActionNames.UseItem, ShopActions.UsePowerUp);
         Add<ServerUpdateGallerySizeRequestData>(ActionNames.UpdateGallerySize, ShopActions.EnlargeGallery, AnswerUse.Predicted);

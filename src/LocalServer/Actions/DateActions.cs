@@ -89,7 +89,8 @@ internal static class DateActions
 
     private static void SendMessages(Player player, int girlId, int level)
     {
-        var due = player.Data.Content.message.Records().Where(message => message.girl_id == girlId && message.dating_level_to_open == level);
+        var due = player.Data.Content.message.Records()
+            .Where(message => message.girl_id == girlId && message.dating_level_to_open == level);
         foreach (var message in due.Where(message => !player.State.Messages.Contains(message.id)))
         {
             if (message.photo_id is { } photoId)
@@ -118,7 +119,8 @@ internal static class DateActions
         var (rules, kinds) = (player.Data.Economy, player.Data.Zone(zoneId).rewards ?? []);
         var found = Enumerable.Range(0, kinds.Count == 0 ? 0 : player.Roll(rules.FewestDrops, rules.MostDrops))
             .Select(_ => player.Draw(kinds, _ => 1))
-            .Concat(player.EventDrops.SelectMany(id => Enumerable.Repeat(id, player.Roll(rules.FewestEventDrops, rules.MostEventDrops))));
+            .Concat(player.EventDrops.SelectMany(id =>
+                Enumerable.Repeat(id, player.Roll(rules.FewestEventDrops, rules.MostEventDrops))));
         return [.. found.CountBy(id => id).Select(item => new SRICompleteGameReward { item_id = item.Key, count = item.Value })];
     }
 }

@@ -46,7 +46,8 @@ internal static class DungeonActions
 
         // The client finds the pending reward by comparing it with the chest it shows, which has no photos or girls in it.
         var level = levels[data.level_id];
-        var rewards = level.rewards.Records().Select(reward => new Reward((RewardType)reward.reward_type, reward.parameter, reward.count))
+        var rewards = level.rewards.Records()
+            .Select(reward => new Reward((RewardType)reward.reward_type, reward.parameter, reward.count))
             .ToLookup(reward => reward.Type is RewardType.Photo or RewardType.Girl);
         rewards[true].ToList().ForEach(player.Grant);
         if (rewards[false].Any())

@@ -49,7 +49,8 @@ internal static class GatchaActions
     };
 
     private static int ItemOfOutfit(GameData data, int outfitId) =>
-        data.Content.girl.Records().SelectMany(girl => girl.girl_outfits.Entries()).First(outfit => outfit.Key == outfitId).Value.item_id;
+        data.Content.girl.Records().SelectMany(girl => girl.girl_outfits.Entries())
+            .First(outfit => outfit.Key == outfitId).Value.item_id;
 
     private static bool Owns(Player player, Reward reward) => reward.Type switch
     {

@@ -7,7 +7,8 @@ internal static class GirlActions
     {
         var conditions = player.Data.Girl(data.girl_id).open_conditions.Records();
         Require(
-            player.Girl(data.girl_id).IsUnlocked || conditions.All(needed => player.Meets(needed.type, needed.value, needed.parameter)),
+            player.Girl(data.girl_id).IsUnlocked
+            || conditions.All(needed => player.Meets(needed.type, needed.value, needed.parameter)),
             "Her conditions are not met.");
         player.UnlockGirl(data.girl_id);
     }

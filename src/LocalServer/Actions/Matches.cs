@@ -16,7 +16,8 @@ internal static class Matches
     {
         var match = player.State.Match;
         Require(
-            match is { IsOver: false } && (match.Id, match.GirlId, match.DungeonId, match.LevelId) == (id, girlId, dungeonId, levelId),
+            match is { IsOver: false }
+            && (match.Id, match.GirlId, match.DungeonId, match.LevelId) == (id, girlId, dungeonId, levelId),
             "That match is not being played.");
         return match;
     }

@@ -8,7 +8,8 @@ internal static class ProgressActions
         Require(!player.State.Zones.ContainsKey(zone.id), "That zone is open already.");
         Require(!zone.available_soon, "That zone is not built yet.");
         Require(
-            zone.open_conditions.Records().All(needed => player.Meets((GirlOpenConditionType)needed.type, needed.value, needed.parameter)),
+            zone.open_conditions.Records()
+                .All(needed => player.Meets((GirlOpenConditionType)needed.type, needed.value, needed.parameter)),
             "The zone's conditions are not met.");
         player.OpenZone(zone.id);
     }
@@ -25,7 +26,8 @@ internal static class ProgressActions
     public static void UpgradeSkill(Player player, ServerUpgradeUserSkillRequestData data)
     {
         var skill = Known(player.Data.Content.skill, data.skill_id, "skill");
-        var next = skill.skill_upgrades.Records().FirstOrDefault(step => step.level == player.State.Skills.GetValueOrDefault(skill.id) + 1);
+        var next = skill.skill_upgrades.Records()
+            .FirstOrDefault(step => step.level == player.State.Skills.GetValueOrDefault(skill.id) + 1);
         Require(next != null, "There is no further level of that skill.");
         // The client applies the coin promotion to a skill whichever currency it is priced in.
         player.Pay(next.type == 1 ? CurrencyType.Soft : CurrencyType.Hard, player.OnSale(CurrencyType.Soft, next.cost));

@@ -26,7 +26,8 @@ internal static class TalkActions
         }
         else
         {
-            Require(Known(player.Data.Content.question, data.question_id, "question").girl_id == data.girl_id, "She never asks that.");
+            var question = Known(player.Data.Content.question, data.question_id, "question");
+            Require(question.girl_id == data.girl_id, "She never asks that.");
             Require(talk.AnsweredQuestions.Add(data.question_id), "That question has been answered.");
             girl.CorrectAnswers = data.is_correct ? girl.CorrectAnswers + 1 : 0;
             pay = data.is_correct ? balance.win_talk_soft_reward : balance.lose_talk_soft_reward;
@@ -40,7 +41,8 @@ internal static class TalkActions
     public static void OpenFact(Player player, ServerOpenGirlFactRequestData data)
     {
         var (talk, girl) = (TalkWith(player, data.girl_id), player.Girl(data.girl_id));
-        Require(player.Data.Girl(data.girl_id).girl_facts.Records().Any(fact => fact.fact_id == data.fact_id), "She has no such fact.");
+        var facts = player.Data.Girl(data.girl_id).girl_facts.Records();
+        Require(facts.Any(fact => fact.fact_id == data.fact_id), "She has no such fact.");
         Require(girl.CorrectAnswers >= Fixed.AnswersForFact, "She is not ready to tell.");
         Require(girl.Facts.Add(data.fact_id), "She has told that already.");
         girl.CorrectAnswers = 0;

@@ -87,7 +87,9 @@ public sealed partial class Player
 
     /// <summary>The price under a half-spending promotion. These cover power-ups and skills, and nothing else.</summary>
     internal int OnSale(CurrencyType currency, int price) =>
-        ActivePromo(currency == CurrencyType.Soft ? PromoType.SoftHalfSpending : PromoType.HardHalfSpending) == null ? price : price / 2;
+        ActivePromo(currency == CurrencyType.Soft ? PromoType.SoftHalfSpending : PromoType.HardHalfSpending) == null
+            ? price
+            : price / 2;
 
     /// <summary>Takes the items. When forced, takes those there are and tells how many are missing.</summary>
     internal int HandIn(int itemId, int count, bool isForced = false)

@@ -15,7 +15,8 @@ public sealed partial class Player
 
     private SRIStaticDataPromo? ActivePromo(PromoType type) => ActivePromos.FirstOrDefault(promo => promo.type == type);
 
-    private DateTime? EndOfRun(Dictionary<int, Schedule> schedules, int id) => schedules.GetValueOrDefault(id)?.EndOfRun(State, Now);
+    private DateTime? EndOfRun(Dictionary<int, Schedule> schedules, int id) =>
+        schedules.GetValueOrDefault(id)?.EndOfRun(State, Now);
 
     private void RunPromos()
     {
@@ -34,7 +35,8 @@ public sealed partial class Player
 
     private bool IsSoldOut(SRIStaticDataPromo promo) => promo.promo_positions.Records().Any(position =>
         Data.Content.shop_pack?.GetValueOrDefault(position.origin_shop_pack_id ?? -1) is { type: ShopPackType.StarterPack } pack
-        && (State.BoughtPacks.Contains(pack.id) || pack.positions.Records().Any(line => line.girl_id is { } id && Girl(id).IsUnlocked)));
+        && (State.BoughtPacks.Contains(pack.id)
+            || pack.positions.Records().Any(line => line.girl_id is { } id && Girl(id).IsUnlocked)));
 
     private EventRun? FirstRunning(Dictionary<int, Schedule> schedules, IEnumerable<int> ids) =>
         ids.Select(id => EndOfRun(schedules, id) is { } end ? new EventRun(id, end) : null).FirstOrDefault(run => run != null);

@@ -12,7 +12,8 @@ public sealed partial class Player
         }
 
         progress = new GirlProgress { Zone = girl.default_zone_id, Energy = { Points = Data.Balance.max_girl_energy_count } };
-        if (girl.girl_outfits.Entries().FirstOrDefault(outfit => outfit.Value.type == OutfitType.Standart) is (var key, { } everyday))
+        var (key, everyday) = girl.girl_outfits.Entries().FirstOrDefault(outfit => outfit.Value.type == OutfitType.Standart);
+        if (everyday != null)
         {
             progress.Outfit = key;
             State.Items[everyday.item_id] = 1;
@@ -70,5 +71,6 @@ public sealed partial class Player
     }
 
     private bool CanSee(int girlId) => Girl(girlId).IsUnlocked || State.Loans.Any(loan =>
-        loan.Value.Status == SpecialEventStatus.InProgress && Data.Content.borrow_girl_event![loan.Key].girl_to_open_id == girlId);
+        loan.Value.Status == SpecialEventStatus.InProgress
+        && Data.Content.borrow_girl_event![loan.Key].girl_to_open_id == girlId);
 }

@@ -84,5 +84,6 @@ public sealed partial class Player
         }
     }
 
-    private IEnumerable<SRIStaticDataQuest> QuestsOf(QuestType type) => Data.Content.quest.Records().Where(quest => quest.type == type);
+    private IEnumerable<SRIStaticDataQuest> QuestsOf(QuestType type) =>
+        Data.Content.quest.Records().Where(quest => quest.type == type);
 }

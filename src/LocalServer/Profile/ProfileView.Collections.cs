@@ -50,7 +50,8 @@ internal static partial class ProfileView
 
     private static void AddGirls(SRIProfile profile, Player player)
     {
-        var girls = player.Data.Content.girl.Entries().Select(girl => (Id: girl.Key, Data: girl.Value, State: player.Girl(girl.Key)))
+        var girls = player.Data.Content.girl.Entries()
+            .Select(girl => (Id: girl.Key, Data: girl.Value, State: player.Girl(girl.Key)))
             .ToList();
         profile.player_girl = girls.ToDictionary(girl => girl.Id, girl => new SRIProfileGirl
         {
@@ -94,7 +95,8 @@ internal static partial class ProfileView
             });
     }
 
-    private static Dictionary<int, TRecord> Map<T, TRecord>(IEnumerable<KeyValuePair<int, T>> entries, Func<int, T, TRecord> make) =>
+    private static Dictionary<int, TRecord> Map<T, TRecord>(
+        IEnumerable<KeyValuePair<int, T>> entries, Func<int, T, TRecord> make) =>
         entries.ToDictionary(entry => entry.Key, entry => make(entry.Key, entry.Value));
 
     private static Dictionary<int, T> Numbered<T>(IEnumerable<T> records) =>

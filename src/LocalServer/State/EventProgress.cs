@@ -32,7 +32,8 @@ public sealed class DungeonProgress
             return DungeonLevelState.Completed;
         }
 
-        if (dungeon.levels.Entries().Any(other => other.Value.global_order < level.global_order && !WonLevels.Contains(other.Key)))
+        var earlier = dungeon.levels.Entries().Where(other => other.Value.global_order < level.global_order);
+        if (earlier.Any(other => !WonLevels.Contains(other.Key)))
         {
             return DungeonLevelState.NotAvaliable;
         }

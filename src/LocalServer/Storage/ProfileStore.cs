@@ -45,7 +45,8 @@ internal sealed class ProfileStore : IDisposable
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             store.Dispose();
-            throw new ServerStartException($"The saved games in {path} cannot be opened and were left as they are: {error.Message}");
+            throw new ServerStartException(
+                $"The saved games in {path} cannot be opened and were left as they are: {error.Message}");
         }
     }
 
@@ -78,7 +79,8 @@ internal sealed class ProfileStore : IDisposable
         && Credentials.Matches(password, stored);
 
     public void AddAccount(string login, string password, int playerId) =>
-        Run("INSERT INTO accounts VALUES ($1, $2, $3)", Credentials.HashLogin(login), Credentials.HashPassword(password), playerId);
+        Run("INSERT INTO accounts VALUES ($1, $2, $3)",
+            Credentials.HashLogin(login), Credentials.HashPassword(password), playerId);
 
     public void AddMail(int playerId, DateTime sent, string subject, string body) =>
         Run("INSERT INTO mail VALUES ($1, $2, $3, $4)", playerId, sent, subject, body);

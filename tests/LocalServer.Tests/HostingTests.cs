@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Velmire.LocalServer.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    private string DatabaseFile => Path.Combine(Options.DataFolder, "profiles.db");
+
+    [Fact]
+    public void TheConfigurationLeadsToTheServerAndItsPackages()
+    {
+        var config = WireJson.Read<MainConfig>(
+            Connection.Send(Server.Address + "/Configs/Production/Velmire/1.0.0/main_config.json").Text)!;
+        var version = Connection.Send(config.AndroidProductionServerURL + ServerPaths.Version);
+        Assert.Equal("1.0.0", Connection.OnlyItem<SRIsGetClientVersion>(version.Text).client_version);
+
+        var packages = config.BundlesDownloadingOrder!.BundlesForDownloadMain!.SelectMany(group => group.Bundles!).ToList();
+        Assert.Contains("main", packages);
+        Assert.All(packages.Append("android"), name =>
+            Assert.StartsWith("PK", Connection.Send(string.Format(config.AndroidProductionBundleURL!, "android-1.0.0", name)).Text));
+
+        var log = Connection.Send(
+            $"{config.AndroidProductionServerURL}{ServerPaths.Log}?key={Client.Session.key}", """{"item":{"type":null,"data":"{}"}}""");
+        Assert.Equal(HttpStatusCode.OK, log.Status);
+    }
+
+    [Fact]
+    public void AnAnsweredActionSurvivesAKill()
+    {
+        Server.Dispose();
+        string[] arguments = ["--urls", "http://127.0.0.1:0", "--data-dir", Options.DataFolder];
+        var program = typeof(LocalGameServer).Assembly.Location;
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true })!;
+        try
+        {
+            var address = process.StandardOutput.ReadLine()!.Split(' ')[^1];
+            Assert.Null(new Connection(address, Login).Act("refill_energy").error_message);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        using var next = LocalGameServer.Start(Options);
+        Assert.Equal(80, new Connection(next.Address, Login).Profile().hard_currency_count);
+    }
+
+    [Fact]
+    public void ASecondServerOnTheSameSavesIsRefused()
+    {
+        Assert.Contains("already running", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(Options)).Message);
+        Do("refill_energy");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void ADamagedDatabaseIsReportedAndLeftUntouched(int offset)
+    {
+        Server.Dispose();
+        var damaged = File.ReadAllBytes(DatabaseFile);
+        damaged.AsSpan(offset, 200).Fill(0xAB);
+        File.WriteAllBytes(DatabaseFile, damaged);
+
+        Assert.Contains("cannot be opened", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(Options)).Message);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Fact]
+    public void MailIsKeptButNoSecretIs()
+    {
+        Do("send_email", new { subject = "Feedback", body = "More lanterns, please" });
+        Server.Dispose();
+
+        var everything = string.Concat(Directory.GetFiles(Options.DataFolder).Select(File.ReadAllText));
+        Assert.Contains("More lanterns, please", everything);
+        Assert.DoesNotContain(Login, everything);
+        Assert.DoesNotContain(Client.Session.key!, everything);
+    }
+}
