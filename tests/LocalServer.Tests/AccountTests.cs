@@ -12,7 +12,8 @@ public sealed class AccountTests : ServerTest
         var (before, other) = (Saved(), new Connection(Server.Address, "another"));
         Assert.True(other.Session.is_new_user);
         other.Act("reset_progress");
-        Assert.Contains("another player", other.Act("link_google_play", new { rewrite = 1, google_play_id = Login }).error_message);
+        var theft = other.Act("link_google_play", new { rewrite = 1, google_play_id = Login });
+        Assert.Contains("another player", theft.error_message);
         Assert.Null(other.Act("link_google_play", new { rewrite = 0, google_play_id = Login }).error_message);
         Assert.Equal(before, Saved());
         Assert.Equal(Client.Session.player_id, new Connection(Server.Address, Login).Session.player_id);

@@ -137,7 +137,8 @@ public sealed class DatingTests : ServerTest
         Do("complete_dialog", factAnswer);
         Refused("No fact", "complete_dialog", factAnswer);
         Assert.Equal(coins + (int)(factor * Data.Balance.fact_talk_soft_reward), Purse.Coins);
-        Assert.Equal((true, 0, 14), (Girl(Mira).Facts[0].IsOpen, Girl(Mira).CorrectQuestionAnswersCount, Db.Profile.CurrentEnergy));
+        Assert.Equal((true, 0), (Girl(Mira).Facts[0].IsOpen, Girl(Mira).CorrectQuestionAnswersCount));
+        Assert.Equal(14, Db.Profile.CurrentEnergy);
     }
 
     [Fact]
@@ -167,7 +168,8 @@ public sealed class DatingTests : ServerTest
         Do("update_girl_zone", new { girl_id = Mira, zone_id = 2 });
 
         Assert.True(Db.FindZone(2)!.IsAvaliable);
-        Assert.Equal((GirlState.Avaliable, true, 2), (Girl(Hana).State, Girl(Hana).IsFirstDialogFinished, Girl(Mira).CurrentZone));
+        Assert.Equal((GirlState.Avaliable, true), (Girl(Hana).State, Girl(Hana).IsFirstDialogFinished));
+        Assert.Equal(2, Girl(Mira).CurrentZone);
     }
 
     [Fact]

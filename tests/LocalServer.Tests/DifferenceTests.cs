@@ -12,7 +12,8 @@ public sealed class DifferenceTests : ServerTest
 
         var diff = NextMerged();
 
-        Assert.All(new object?[] { diff.soft_currency_count, diff.player_quest, diff.player_photo, diff.player_girl }, Assert.Null);
+        object?[] predicted = [diff.soft_currency_count, diff.player_skill_upgrade, diff.player_quest, diff.player_photo];
+        Assert.All(predicted, Assert.Null);
         Assert.True(Client.Profile().player_photo![270].is_favourite);
         Assert.False(Client.Act("set_favorite_photo", new { photo_id = 270 }).diff!.player_photo![270].is_favourite);
     }

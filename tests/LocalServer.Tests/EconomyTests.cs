@@ -90,7 +90,8 @@ public sealed class EconomyTests : ServerTest
     public void TheMenuVideoPaysWhatItSaysAndThenPauses()
     {
         var prize = Do<SRIGetVideoReward>("take_video_reward", new { reward_group = 0 }).reward!;
-        Assert.Equal(prize.reward_type == VideoRewardType.SoftCurrency ? (1000 + prize.count, 100) : (1000, 100 + prize.count), Purse);
+        var isCoins = prize.reward_type == VideoRewardType.SoftCurrency;
+        Assert.Equal(isCoins ? (1000 + prize.count, 100) : (1000, 100 + prize.count), Purse);
         Assert.False(Db.Profile.AllowShowVideoReward);
         Refused("not ready", "take_video_reward", new { reward_group = 0 });
         Pass(seconds: Data.Economy.VideoPauseMinutes * 60);

@@ -25,7 +25,8 @@ public sealed class EventTests : ServerTest
                 Db.State.Rewards.Values.SelectMany(reward => reward.items).Select(item => (item.Parameter, item.Count)));
             foreach (var reward_id in Db.State.Rewards.Keys.ToList())
             {
-                var coins = Purse.Coins + chest.Where(reward => reward.Type == UnlockType.SOFT_CURRENCY).Sum(reward => reward.Count);
+                var coins = Purse.Coins
+                    + chest.Where(reward => reward.Type == UnlockType.SOFT_CURRENCY).Sum(reward => reward.Count);
                 Do("take_reward", new { reward_id });
                 Assert.Equal(coins, Purse.Coins);
                 Refused("no reward", "take_reward", new { reward_id });
@@ -34,9 +35,9 @@ public sealed class EventTests : ServerTest
 
         var last = Dungeon.Levels.Values.Last();
         PayFor(last);
-        Do("start_dungeon_event_game", new { event_id = 1, level_id = last.Id, match_id = "last" });
-        Assert.Null(Client.Act("complete_dungeon_event_game", new { event_id = 1, level_id = last.Id, match_id = "last", is_win = true })
-            .error_message);
+        var match = new { event_id = 1, level_id = last.Id, match_id = "last", is_win = true };
+        Do("start_dungeon_event_game", match);
+        Assert.Null(Client.Act("complete_dungeon_event_game", match).error_message);
         Pass(days: 100);
         Assert.Equal((SpecialEventStatus.Completed, GirlState.Avaliable), (Dungeon.Status, Girl(Vesper).State));
         Assert.Equal(7, Db.Photos.Count(photo => photo is { Type: PhotoType.Comics, IsOpen: true }));

@@ -17,11 +17,12 @@ public sealed class HostingTests : ServerTest
 
         var packages = config.BundlesDownloadingOrder!.BundlesForDownloadMain!.SelectMany(group => group.Bundles!).ToList();
         Assert.Contains("main", packages);
-        Assert.All(packages.Append("android"), name =>
-            Assert.StartsWith("PK", Connection.Send(string.Format(config.AndroidProductionBundleURL!, "android-1.0.0", name)).Text));
+        Assert.All(packages.Append("android"), name => Assert.StartsWith(
+            "PK", Connection.Send(string.Format(config.AndroidProductionBundleURL!, "android-1.0.0", name)).Text));
 
         var log = Connection.Send(
-            $"{config.AndroidProductionServerURL}{ServerPaths.Log}?key={Client.Session.key}", """{"item":{"type":null,"data":"{}"}}""");
+            $"{config.AndroidProductionServerURL}{ServerPaths.Log}?key={Client.Session.key}",
+            """{"item":{"type":null,"data":"{}"}}""");
         Assert.Equal(HttpStatusCode.OK, log.Status);
     }
 
@@ -31,7 +32,8 @@ public sealed class HostingTests : ServerTest
         Server.Dispose();
         string[] arguments = ["--urls", "http://127.0.0.1:0", "--data-dir", Options.DataFolder];
         var program = typeof(LocalGameServer).Assembly.Location;
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
+        using var process = Process.Start(command)!;
         try
         {
             var address = process.StandardOutput.ReadLine()!.Split(' ')[^1];

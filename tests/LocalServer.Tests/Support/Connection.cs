@@ -39,8 +39,9 @@ public sealed class Connection
     public SRIProfile Profile() => OnlyItem<SRIProfile>(Send(UrlOf(ServerPaths.Profile)).Text);
 
     public ServerActionResponseItem<JsonElement> Act(string name, object? data = null) =>
-        OnlyItem<ServerActionResponseItem<JsonElement>>(
-            Send($"{UrlOf(ServerPaths.Action)}&action_name={name}", WireJson.Write(new ServerActionRequest<object>(name, data))).Text);
+        OnlyItem<ServerActionResponseItem<JsonElement>>(Send(
+            $"{UrlOf(ServerPaths.Action)}&action_name={name}",
+            WireJson.Write(new ServerActionRequest<object>(name, data))).Text);
 
     /// <summary>Buys in the sandbox store; gives the reason of a refusal.</summary>
     public string? Buy(int shop_pack_id, string transaction_id) => OnlyItem<BaseResponseItems>(

@@ -19,7 +19,8 @@ public abstract class ServerTest : IDisposable
     protected ServerTest()
     {
         stage = new Stage(seed: 1, Clock);
-        Options = new ServerOptions { DataFolder = Directory.CreateTempSubdirectory("velmire").FullName, Clock = Clock, Seed = 1 };
+        var folder = Directory.CreateTempSubdirectory("velmire");
+        Options = new ServerOptions { DataFolder = folder.FullName, Clock = Clock, Seed = 1 };
         Server = LocalGameServer.Start(Options);
         Client = new Connection(Server.Address, Login);
         observer = new Connection(Server.Address, Login);
