@@ -17,8 +17,8 @@ public sealed class PictureComposer : IComposer
         var studio = new Studio(root);
         var cast = Path.Combine(root, Studio.CastFolder);
         var loop = ArtFiles.ReadJson<Dictionary<string, JsonNode>>(Path.Combine(cast, "animations.json"))["photo"];
-        var photos = ArtFiles.ReadJson<Dictionary<string, Scene[]>>(Path.Combine(cast, "photos.json"))
-            .SelectMany(album => album.Value.SelectMany((scene, i) => Photo(studio.Women.Named(album.Key, "woman"), i + 1, scene)));
+        var photos = ArtFiles.ReadJson<Dictionary<string, Dictionary<int, Scene>>>(Path.Combine(cast, "photos.json"))
+            .SelectMany(album => album.Value.SelectMany(photo => Photo(album.Key, photo.Key, photo.Value)));
         var pictures = Files.Under(Path.Combine(root, Studio.PicturesFolder), "*.json")
             .Select(ArtFiles.ReadJson<Album>)
             .SelectMany(album => album.Pictures.SelectMany(picture => Picture(album.Package, picture.Key, picture.Value)));
@@ -30,10 +30,11 @@ public sealed class PictureComposer : IComposer
         Asset Still(string package, string name, Scene scene, float scale) =>
             Asset.FromText(package, name + ".svg", studio.Paint(scene, scale));
 
-        IEnumerable<Asset> Photo(Woman woman, int number, Scene scene)
+        IEnumerable<Asset> Photo(string who, int number, Scene scene)
         {
+            var woman = studio.Women.Named(who, "woman");
             var name = $"girl_{woman.Id}_photo_{number}";
-            foreach (var asset in Picture(woman.AdditionalPackage, name + (scene.Animated ? "_animated" : "_full"), scene))
+            foreach (var asset in Picture(woman.AdditionalPackage, name + "_full", scene))
                 yield return asset;
             yield return Still(woman.BasePackage, name + "_icon", scene, Thumbnail);
             if (number - DatePhotos is >= 1 and <= SuperDatePhotos and var level)
