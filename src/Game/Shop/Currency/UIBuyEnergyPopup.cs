@@ -1,0 +1,54 @@
+namespace Velmire;
+
+/// <summary>Offers energy for a price or for a video. The opener charges the price unless <see cref="IsAdsConfirm"/> is set.</summary>
+public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
+{
+    private readonly LocalizedText title;
+    private readonly LocalizedText descriptionText;
+    private readonly Image picture;
+    private readonly Amount price;
+    private readonly UIMainButton adsButton;
+
+    public UIBuyEnergyPopup()
+    {
+        Add(Kit.Dialog(out title, OnCancel,
+            Kit.Spotlight(280, Kit.Icon(null, 250).As(out picture)),
+            Kit.Paragraph().As(out descriptionText),
+            Kit.Row(
+                Kit.StateButton(null, Tone.Violet).Named("video").Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button"))
+                    .As(out adsButton),
+                Kit.PriceButton(out price, OnConfirm))));
+    }
+
+    public bool IsAdsConfirm { get; private set; }
+
+    protected override void OnInit()
+    {
+        title.SetLocalizationKey(info.TitleKey);
+        descriptionText.SetLocalizationKey(info.DescriptionKey);
+        picture.Sprite = Kit.Sprite(Amount.IconOf(info.Video == AdsRewardType.girlEnergy ? CurrencyType.GirlEnergy : CurrencyType.Energy));
+        price.Show(info.Currency == CurrencyType.Hard ? CurrencyType.Hard : CurrencyType.Soft, info.Cost);
+        adsButton.SetStateRefreshUpdater(() => Entry.Content.CanGetEnergyFromAds ? ButtonState.ACTIVE : ButtonState.INACTIVE);
+        adsButton.Initialize(OnAdsButtonClick);
+        Entry.Ads.onAdsShowed += OnAdsShowed;
+    }
+
+    protected override void OnDestroyed() => Entry.Ads.onAdsShowed -= OnAdsShowed;
+
+    private void OnAdsButtonClick(ButtonState state, IButton button)
+    {
+        if (state == ButtonState.ACTIVE)
+            Entry.Ads.ShowRewardedVideo(info.Video);
+        else
+            Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Get("ads_energy_extra_limit"), 5);
+    }
+
+    private void OnAdsShowed(bool success, AdsRewardType type)
+    {
+        adsButton.Refresh();
+        if (!success)
+            return;
+        IsAdsConfirm = true;
+        OnConfirm();
+    }
+}

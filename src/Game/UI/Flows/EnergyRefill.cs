@@ -1,0 +1,29 @@
+namespace Velmire.UI;
+
+/// <summary>Fills the player's energy for crystals, wherever it is offered.</summary>
+public static class EnergyRefill
+{
+    private const int FullEnergy = 20;
+
+    /// <param name="refilled">Runs after a paid refill. A video brings its energy by itself.</param>
+    public static void Offer(string descriptionKey, int weight = 1, Action? refilled = null)
+    {
+        var cost = Entry.Content.Consts.EnergyRefillCost;
+        var info = new BuyPopupInfo { TitleKey = "buy_energy", DescriptionKey = descriptionKey, Cost = cost, Currency = CurrencyType.Hard };
+        Entry.Popups.ShowPopup(UIpopupType.BuyEnergyPopup, info, weight, popup =>
+        {
+            if (!((UIBuyEnergyPopup)popup).IsAdsConfirm)
+                Shortfall.Require(CurrencyType.Hard, cost, () => Buy(cost, refilled), weight);
+        });
+    }
+
+    private static void Buy(int cost, Action? refilled)
+    {
+        Entry.Server.RefillEnergy();
+        Entry.Content.ChangeHard(-StaticConsts.REFILL_ENERGY_PRICE);
+        Entry.Content.RefillEnergy(FullEnergy);
+        Entry.Quests.UpdateQuestProgress(QuestGoalType.RechargeEnergy, 1);
+        Entry.Quests.UpdateQuestProgress(QuestGoalType.SpendHardCurrency, cost);
+        refilled?.Invoke();
+    }
+}

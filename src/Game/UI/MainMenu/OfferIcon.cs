@@ -1,0 +1,26 @@
+namespace Velmire.UI;
+
+/// <summary>A round icon at the edge of the map, with room for a countdown under it.</summary>
+public class OfferIcon : SimpleButton
+{
+    public const float Side = 144;
+
+    private readonly Node captionPill;
+
+    public OfferIcon(string? iconId = null, Action? onClick = null) : base(onClick)
+    {
+        this.Sized(Side, Side + 14).With(
+            Kit.Portrait(Side, Kit.Plate(Theme.Slot), Icon = Kit.Icon(iconId, Side * 0.8f)).Dock(Anchor.Top),
+            new Node().Sized(Side + 12, 48).Dock(Anchor.Bottom, 0, -8).Hidden().As(out captionPill)
+                .With(Kit.Plate(Theme.Pill), Text = Kit.Text(TextStyle.Tab).Fitted().Fill(14, 8, 14, 8)));
+    }
+
+    public Image Icon { get; }
+
+    /// <summary>An empty caption hides its pill.</summary>
+    public void SetCaption(string? caption)
+    {
+        captionPill.Active = !string.IsNullOrEmpty(caption);
+        Text!.text = caption ?? "";
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmire.UI;
+
+internal static class PageRegistry
+{
+    public static SubWindow? Create(MenuButtonType page) => page switch
+    {
+        _ => null,
+    };
+}

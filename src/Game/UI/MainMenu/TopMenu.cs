@@ -1,0 +1,54 @@
+namespace Velmire;
+
+/// <summary>The bar with the player's coins, crystals and energy.</summary>
+public sealed class TopMenu : Row
+{
+    public const float BarHeight = 132;
+    private const int EnergyPeriodSeconds = 300;
+
+    private readonly LocalizedText softValue;
+    private readonly LocalizedText hardValue;
+    private readonly LocalizedText energyValue;
+    private readonly SimpleButton addEnergyButton;
+
+    public TopMenu() : base(30)
+    {
+        this.DockTop(BarHeight).Padded(new Insets(40, 0, 24, 6)).Blocking().With(
+            Kit.Plate(Theme.Band),
+            Kit.Plate(Theme.Trim).DockBottom(6).Floating(),
+            Counter("energy", CurrencyType.Energy, ShowNextEnergy, out energyValue)
+                .With(Plus("add_energy", () => EnergyRefill.Offer("buy_energy_short_description")).As(out addEnergyButton)),
+            Counter("coins", CurrencyType.Soft, null, out softValue).With(Plus("add_coins", () => OpenShop(MenuTab.Cash))),
+            Counter("crystals", CurrencyType.Hard, null, out hardValue).With(Plus("add_crystals", () => OpenShop(MenuTab.Crystals))));
+    }
+
+    public void Refresh()
+    {
+        var profile = Entry.Content.Profile;
+        softValue.text = profile.SoftCurrency.ToString();
+        hardValue.text = profile.HardCurrency.ToString();
+        energyValue.text = $"{profile.CurrentEnergy}/{Entry.Content.Consts.MaxEnergyCount}";
+        addEnergyButton.Active = profile.CurrentEnergy < Entry.Content.Consts.MaxEnergyCount;
+    }
+
+    private static Node Counter(string name, CurrencyType currency, Action? onClick, out LocalizedText value) =>
+        new SimpleButton(onClick) { ShowsTouch = onClick != null }.Named(name).Sized(0, 78).Flexible().With(
+            Kit.Plate(Theme.Pill),
+            Kit.Icon(Amount.IconOf(currency), 96).Pin(Anchor.Left, 26),
+            Kit.Text(TextStyle.Strong).Fitted().Fill(76, 6, 80, 6).As(out value));
+
+    private static SimpleButton Plus(string name, Action onClick) =>
+        Kit.Round(Glyph.Plus, onClick, Tone.Green, 86).Named(name).Pin(Anchor.Right, -36, -3);
+
+    private static void OpenShop(MenuTab tab) => UIMainMenuController.Open().ShowSubwindow(MenuButtonType.Shop, tab);
+
+    private static void ShowNextEnergy()
+    {
+        var profile = Entry.Content.Profile;
+        var wait = TimeSpan.FromSeconds(profile.EnergyUpdateNextTime == 0 ? EnergyPeriodSeconds : profile.EnergyUpdateNextTime);
+        var text = profile.CurrentEnergy >= Entry.Content.Consts.MaxEnergyCount
+            ? Entry.Locale.Get("max_energy")
+            : Entry.Locale.Get("next_energy") + $" {wait.Minutes}:{wait.Seconds}";
+        Entry.Tooltips.ShowFloatingTooltip(text, 3);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Velmire.UI;
+
+public sealed partial class UIMainMenuWindow
+{
+    private readonly SubwindowManager subwindows;
+    private readonly UIMapWindow mapWindow = new();
+    private readonly TopMenu topMenu;
+    private readonly SimpleButton adsButton;
+    private readonly SimpleButton dungeonEventButton;
+    private readonly SimpleButton borrowGirlEventButton;
+
+    public UIMainMenuWindow()
+    {
+        this.With(
+            new SubwindowManager().As(out subwindows),
+            new TopMenu().As(out topMenu),
+            MenuBar = new MenuBar(page => ShowSubwindow(page)));
+
+        // These lie on the map page, so that they slide away with it.
+        mapWindow.With(
+            LeftOffers = OfferColumn(Anchor.TopLeft, 22),
+            RightOffers = OfferColumn(Anchor.TopRight, -22).With(
+                new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
+                new OfferIcon("de_vault_icon").Named("dungeon").As(out dungeonEventButton),
+                new OfferIcon("girl_29_map_icon").Named("borrow_girl").As(out borrowGirlEventButton)));
+    }
+
+    public MenuBar MenuBar { get; }
+
+    /// <summary>The icons of offers and events down the left edge of the map.</summary>
+    public Column LeftOffers { get; }
+
+    public Column RightOffers { get; }
+
+    private static Column OfferColumn(Vector2 corner, float x) => new Column(18).Dock(corner, x, -TopMenu.BarHeight - 22);
+}

@@ -1,0 +1,63 @@
+namespace Velmire.UI;
+
+/// <summary>The hub between dates: a pager of five pages between the top bar and the page buttons.</summary>
+public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController>
+{
+    public override void Initialize(UIMainMenuController controller)
+    {
+        base.Initialize(controller);
+        subwindows.Initialize(mapWindow);
+        subwindows.OnSwipeHandledEvent += OnPageChanged;
+        mapWindow.Initialize();
+
+        var locale = Entry.Locale;
+        locale.OnLocalizationLanguageChanged += Refresh;
+        Destroyed += () => locale.OnLocalizationLanguageChanged -= Refresh;
+        MenuBar.Highlight(MenuButtonType.Map);
+    }
+
+    public override void Refresh()
+    {
+        mapWindow.Refresh();
+        if (subwindows.Current != MenuButtonType.Map)
+            subwindows.Refresh();
+        topMenu.Refresh();
+        RefreshAdsButton();
+        ShowSubwindow(Controller.CurrentMenuButton);
+        dungeonEventButton.Active = Entry.Content.DungeonEvents?.Values.Any(dungeon => IsOn(dungeon.Status)) == true;
+        borrowGirlEventButton.Active = Entry.Content.BorrowGirlEvent?.Values.Any(visit => IsOn(visit.Status)) == true;
+    }
+
+    public override void ShowPreviousWindow() => ShowSubwindow(MenuButtonType.Map);
+
+    /// <summary>Goes to a page and a tab on it. Refused while a popup is open or the pager is moving.</summary>
+    public void ShowSubwindow(MenuButtonType btnType, MenuTab tab = MenuTab.DEFAULT) => subwindows.ShowSubwindow(btnType, tab);
+
+    public void OnMapButtonClick(MapType type)
+    {
+        Controller.MapType = type;
+        Entry.Storage.SetInt(StorageKeys.MapType, (int)type);
+        Entry.Sound.PlayMusic(UIMainMenuController.ThemeOf(type == MapType.UmbraxEventMap ? MapType.Umbrax : type));
+        Refresh();
+    }
+
+    private static bool IsOn(SpecialEventStatus status) => status is SpecialEventStatus.Ready or SpecialEventStatus.InProgress;
+
+    private void OnPageChanged(MenuButtonType page)
+    {
+        Controller.CurrentMenuButton = page;
+        MenuBar.Highlight(page);
+        RefreshAdsButton();
+    }
+
+    private void RefreshAdsButton() =>
+        adsButton.Active = Entry.Ads.IsReady(AdsToShowType.anyType) && Entry.Content.Profile.AllowShowVideoReward
+            && Entry.Content.Consts.IsShowAds;
+
+    private void OnAdsButtonClick()
+    {
+        if (Entry.Ads.IsReady(AdsToShowType.anyType))
+            RefreshAdsButton();
+        Entry.Ads.ShowRewardedVideo(AdsRewardType.resources);
+    }
+}
