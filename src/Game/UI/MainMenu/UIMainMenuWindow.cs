@@ -24,8 +24,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         topMenu.Refresh();
         RefreshAdsButton();
         ShowSubwindow(Controller.CurrentMenuButton);
-        dungeonEventButton.Active = Entry.Content.DungeonEvents?.Values.Any(dungeon => IsOn(dungeon.Status)) == true;
-        borrowGirlEventButton.Active = Entry.Content.BorrowGirlEvent?.Values.Any(visit => IsOn(visit.Status)) == true;
+        dungeonEventButton.Active = Entry.Content.DungeonEvents.Any(dungeon => IsOn(dungeon.Status));
+        borrowGirlEventButton.Active = Entry.Content.BorrowGirlEvent.Values.Any(visit => IsOn(visit.Status));
     }
 
     public override void ShowPreviousWindow() => ShowSubwindow(MenuButtonType.Map);

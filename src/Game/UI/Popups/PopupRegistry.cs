@@ -7,6 +7,9 @@ internal static class PopupRegistry
         UIpopupType.StandartPopup => new UIStandartPopup(),
         UIpopupType.InformPopup => new UIInformPopup(),
         UIpopupType.TechWorksPopup => new UITechnicalWorksPopup(),
+        UIpopupType.BuyEnergyPopup => new UIBuyEnergyPopup(),
+        UIpopupType.NotEnoughCrystalsPopup => new UINotEnoughCrystallsPopup(),
+        UIpopupType.NotEnoughResourcesPopup => new UINotEnoughResourcesPopup(),
         _ => null,
     };
 }

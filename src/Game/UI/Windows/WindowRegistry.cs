@@ -5,5 +5,6 @@ internal static class WindowRegistry
     public static UIBaseController[] CreateControllers() =>
     [
         new UISplashScreenController(),
+        new UIMainMenuController(),
     ];
 }
