@@ -29,3 +29,5 @@ public sealed class AnalyticLastInitializations : BaseAnalyticLoadingEventData;
 
 [EventName(AnalyticEventType.loading_complete)]
 public sealed class AnalyticLoadingComplete : BaseAnalyticLoadingEventData;
+
+public sealed class AnalyticFinishLoadingResourceData : BaseAnalyticEvent;

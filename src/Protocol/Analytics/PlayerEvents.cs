@@ -76,3 +76,15 @@ public sealed class AnalyticBuyEnergyData : BaseAnalyticEvent
     public int s_crystals;
     public int g_energy;
 }
+
+public sealed class AnalyticDeviceData : BaseAnalyticEvent
+{
+    public string? manufacturer;
+    public string? model;
+}
+
+public sealed class AnalyticEventData : BaseAnalyticEvent
+{
+    public AnalyticEventType action_name;
+    public string? data;
+}

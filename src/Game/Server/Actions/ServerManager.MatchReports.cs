@@ -12,7 +12,7 @@ public sealed partial class ServerManager
         var profile = Entry.Content.Profile;
         var isSuper = mode == MatchGameMode.SuperGame;
         var level = isSuper ? girl.CurrentSuperDate : girl.CurrentDate;
-        var topLevel = isSuper ? girl.SuperDateData.Max(date => (int?)date.Level) : profile.abGroupData.MaxDateLevel;
+        var topLevel = isSuper ? girl.SuperDateData.Max(date => (int?)date.Level) : StaticConsts.MAX_DATE_LEVEL;
         var isAtTop = level == topLevel;
         SendEvent(new AnalyticStartMatchData
         {
