@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Velmire.Game.Tests.Core;
 
 public sealed class StartupTests
@@ -39,13 +41,13 @@ public sealed class StartupTests
         game.Settle();
         Assert.True(Entry.Bundles.IsCharacterFullLoaded(18));
         var playerId = Entry.Profile.ServerData.Id;
-        var before = game.Network.Sent.Count;
+        var before = Downloads(game).Count();
 
         game.Restart();
         game.Settle();
         Assert.Equal(playerId, Entry.Profile.ServerData.Id);
         Assert.True(Entry.Bundles.IsCharacterFullLoaded(18));
-        Assert.Equal(["android"], Downloads(game).Skip(Downloads(game, before).Count()));
+        Assert.Equal(["android"], Downloads(game).Skip(before));
     }
 
     [Theory]
@@ -59,7 +61,7 @@ public sealed class StartupTests
         game.Until(() => game.TopPopup != null, seconds: 100);
         game.Pass(1);
         Assert.False(Entry.IsGameLoaded);
-        Assert.Equal(step is not ("android" or "main" or Config) && fault == Fault.TechnicalWorks, game.TopPopup is UITechnicalWorksPopup);
+        Assert.Equal(step.StartsWith("/api/") && fault == Fault.TechnicalWorks, game.TopPopup is UITechnicalWorksPopup);
 
         game.Network.Mend();
         while (game.TopPopup != null && !Entry.IsGameLoaded)
@@ -81,6 +83,25 @@ public sealed class StartupTests
 
         Assert.Equal(2, Downloads(game).Count(name => name == "worlds"));
         Assert.Empty(game.OpenPopups.OfType<UIInformPopup>());
+    }
+
+    [Fact]
+    public void Packages_that_changed_or_were_withdrawn_leave_the_cache()
+    {
+        using var game = GameRig.Start();
+        game.Quit();
+        var cache = new PackageCache(game.Platform.CacheFolder);
+        var old = Zip("leftover.txt", "old");
+        var oldHash = ContentHash.Of(old);
+        cache.Store("music", oldHash, old).Dispose();
+        cache.Store("withdrawn", oldHash, old).Dispose();
+        var manifest = $$"""{"music":"{{oldHash}}","withdrawn":"{{oldHash}}"}""";
+        cache.Store("android", default, Zip("assetbundlemanifest.json", manifest)).Dispose();
+
+        game.LaunchAndLoad();
+        Assert.False(cache.Has("withdrawn"));
+        Assert.Null(cache.Open("music", oldHash));
+        Assert.Equal((2, 1), (Downloads(game).Count(name => name == "music"), Downloads(game).Count(name => name == "main")));
     }
 
     [Fact]
@@ -193,8 +214,16 @@ public sealed class StartupTests
         Assert.Equal(777, Entry.Profile.MainData.SoftCurrency);
     }
 
-    private static IEnumerable<string> Downloads(GameRig game, int amongFirst = int.MaxValue) => game.Network.Sent
-        .Take(amongFirst)
+    private static byte[] Zip(string fileName, string text)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry(fileName).Open()))
+            writer.Write(text);
+        return bytes.ToArray();
+    }
+
+    private static IEnumerable<string> Downloads(GameRig game) => game.Network.Sent
         .Where(sent => sent.Path.StartsWith("/packages/android-1.0.0/"))
         .Select(sent => sent.Address.Segments[^1]);
 }
