@@ -23,7 +23,8 @@ public sealed partial class GameRig
     public bool Shows(string key) => LabelsOf(key).Any();
 
     /// <summary>Taps the control that is labelled with the text of this key.</summary>
-    public void TapText(string key) => Tap(() => LabelsOf(key).Select(ControlOf).OfType<Node>(), $"a control that says \"{key}\"");
+    public void TapText(string key) =>
+        Tap(() => LabelsOf(key).Select(ControlOf).OfType<Node>(), $"a control that says \"{key}\"");
 
     /// <summary>Waits for a message and taps its OK or Retry button.</summary>
     public void ConfirmPopup() => Tap(() => InTopPopup("ok_button", "retry_button"), "a popup's confirm button");

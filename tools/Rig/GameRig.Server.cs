@@ -30,7 +30,8 @@ public sealed partial class GameRig
     }
 
     /// <summary>Changes the saved profile of the running game, which then reloads it.</summary>
-    public void ChangeProfile(Action<Player> change) => WhileAway(() => Server.Players.Update(Entry.Profile.ServerData.Id, change));
+    public void ChangeProfile(Action<Player> change) =>
+        WhileAway(() => Server.Players.Update(Entry.Profile.ServerData.Id, change));
 
     /// <summary>The date moves on for game and server alike, and the game reloads the profile.</summary>
     public void ComeBackAfter(TimeSpan absence) => WhileAway(() => Calendar.Advance(absence));

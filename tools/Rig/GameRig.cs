@@ -11,7 +11,9 @@ public sealed partial class GameRig : StageRig
     private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
 
     private static readonly string[] Misses =
-        ["There is nor resource with id", "Can't find localization", "Can't find data", "Can't find clip", "Can't find free sound"];
+    [
+        "There is nor resource with id", "Can't find localization", "Can't find data", "Can't find clip", "Can't find free sound",
+    ];
 
     private readonly int seed;
     private Action<Player>[] preparations;

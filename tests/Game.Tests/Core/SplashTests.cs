@@ -11,7 +11,8 @@ public sealed class SplashTests
         game.Network.Hold(ServerPaths.Version);
         game.Network.Hold("main");
         game.Network.Rewrite("main_config.json", config =>
-            config["BundlesDownloadingOrder"]!["BundlesForDownloadMain"]![0]!["Bundles"] = new JsonArray("worlds", "music", "main"));
+            config["BundlesDownloadingOrder"]!["BundlesForDownloadMain"]![0]!["Bundles"] =
+                new JsonArray("worlds", "music", "main"));
         game.Launch();
         game.Step();
         foreach (var dots in (string[])[".", "..", "...", "", "."])

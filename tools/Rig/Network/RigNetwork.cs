@@ -59,7 +59,7 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
         waiting.RemoveAll(exchange => exchange.Result.Task.IsCompleted);
     }
 
-    /// <summary>Closes the connections. A game that quits only disposes of the handler, which the next start uses again.</summary>
+    /// <summary>Closes the connections. Disposing does not, as the handler must outlive a game that quits.</summary>
     public void Close() => wire.Dispose();
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

@@ -19,6 +19,7 @@ public sealed record SentRequest(Uri Address, string Body)
 
     private JsonNode? Item => Body.Length == 0 ? null : JsonNode.Parse(Body)?["item"];
 
-    /// <summary>A target is an action's name ("unlock_zone"), a path ("/api/profile/") or a path's end ("girl_27_base").</summary>
-    public bool Matches(string target) => Action == target || Path.TrimEnd('/').EndsWith('/' + target.Trim('/'), StringComparison.Ordinal);
+    /// <summary>A target is an action's name ("unlock_zone"), a path ("/api/profile/") or a path's end ("music").</summary>
+    public bool Matches(string target) =>
+        Action == target || Path.TrimEnd('/').EndsWith('/' + target.Trim('/'), StringComparison.Ordinal);
 }

@@ -7,7 +7,8 @@ public static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ru", "ja", "zh");
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
+            .AcceptOnlyFromAmong("en", "ru", "ja", "zh");
         var only = new Option<string>("--only") { Description = "Only the tours whose name contains this." };
         var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
         var command = new Command("screens", "Writes a picture of every window and popup, and fails on a text that does not fit.")

@@ -35,7 +35,8 @@ public sealed class TextTable
     public string? Find(string key, LocalizationLanguage language) =>
         texts.GetValueOrDefault((language, key)) ?? texts.GetValueOrDefault((LocalizationLanguage.English, key));
 
-    private static IEnumerable<string[]> Rows(string table) => table.Split('\n').Select(line => line.Replace("\r", "").Split('\t'));
+    private static IEnumerable<string[]> Rows(string table) =>
+        table.Split('\n').Select(line => line.Replace("\r", "").Split('\t'));
 
     private IEnumerable<((LocalizationLanguage, string) Key, string Text)> Entries(string table) =>
         from cells in Rows(table).Skip(1)

@@ -21,7 +21,9 @@ public sealed partial class AssetBundleManager
     {
         var previous = ReadManifest(cache.Open(CurrentPlatform, default));
         PackageManifest? current = null;
-        yield return LoadOrAsk(() => Download(CurrentPlatform, default, got => current = ReadManifest(got)), () => current != null);
+        yield return LoadOrAsk(
+            () => Download(CurrentPlatform, default, package => current = ReadManifest(package)),
+            () => current != null);
 
         manifest = current!;
         foreach (var name in previous?.Names ?? [])

@@ -1,6 +1,6 @@
 namespace Velmire.Data;
 
-/// <summary>The list of resource records that the packer writes, once for the built-in assets and once for the packages.</summary>
+/// <summary>The resource records that the packer writes, once for the built-in assets and once for the packages.</summary>
 public sealed class ResourceDatabase : IAsset<ResourceDatabase>
 {
     public List<BaseResourcesGroups>? BaseResources;

@@ -4,7 +4,7 @@ public sealed class SocialNetworkManager(ISocialService service) : Node, ISocial
 {
     private static readonly string[] ReferrerFields = ["utm_campaign", "utm_content", "bnid"];
 
-    /// <summary>Names the last segments of a link: ".../summer/b2/77" is utm_campaign=summer&amp;utm_content=b2&amp;bnid=77.</summary>
+    /// <summary>Pairs the last segments of the link's address, from its end, with the referral fields.</summary>
     public static string ReferrerOf(AppLink link)
     {
         var address = link.Url.Length > 0 ? link.Url : link.TargetUrl;
