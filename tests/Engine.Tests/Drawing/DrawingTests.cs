@@ -1,0 +1,54 @@
+using System.Numerics;
+using System.Text;
+
+namespace Velmire.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData(5, null, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(null, -1, true)]
+    public void WhatIsDrawnOnTopIsWhatIsHit(int? firstOrder, int? secondOrder, bool firstWins)
+    {
+        var first = Root.Add(new Node { SortingOrder = firstOrder }).Add(new Box(Red).Sized(200).Blocking());
+        var second = Root.Add(new Box(Blue) { SortingOrder = secondOrder }.Sized(200).Blocking());
+        var winner = firstWins ? first : second;
+        Assert.Equal(winner.Color, ColorAt(0, 0));
+        Assert.Same(winner, Stage.HitTest(Vector2.Zero));
+    }
+
+    [Fact]
+    public void AClipHoldsForDrawingAndHitsEvenWhenItsChildIsLifted()
+    {
+        Root.With(new Box(Blue).Fill(), new Node().Sized(200).At(0, 300).Clipped().With(new Box(Red).Sized(800).Sorted(9).Blocking()));
+        Assert.Equal((Red, Blue), (ColorAt(0, 300), ColorAt(0, 100)));
+        Assert.NotNull(Stage.HitTest(new Vector2(0, 300)));
+        Assert.Null(Stage.HitTest(new Vector2(0, 100)));
+    }
+
+    [Fact]
+    public void ASpriteStandsUprightAndCanBeHitByItsPixels()
+    {
+        var image = new Image(Svg("", """<rect width="100" height="50" fill="#fff"/>""")) { HitAlpha = 0.5f, Color = Red };
+        Root.With(new Box(Blue).Fill(), image.Sized(400).Blocking());
+        Assert.Equal((Red, Blue), (ColorAt(0, 100), ColorAt(0, -100)));
+        Assert.Same(image, Stage.HitTest(new Vector2(0, 100)));
+        Assert.Null(Stage.HitTest(new Vector2(0, -100)));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBorders()
+    {
+        const string Framed = """<rect width="100" height="100" fill="red"/><rect x="30" y="30" width="40" height="40" fill="blue"/>""";
+        Root.Add(new Image(Svg("""data-slice="40 40 40 40" """, Framed)).Sized(800));
+        Assert.Equal((Red, Blue), (ColorAt(-385, 0), ColorAt(-350, 0)));
+    }
+
+    private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
+        Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Velmire.Engine.Tests;
+
+public class LifecycleTests : StageTest
+{
+    [Fact]
+    public void HooksRunParentsFirstAndWaitForTheFirstActivation()
+    {
+        var hidden = new Probe("c", Story).Hidden();
+        var parent = new Probe("a", Story).With(new Probe("b", Story), hidden);
+        Told("");
+        Root.Add(parent);
+        Told("a.created a.enabled b.created b.enabled");
+        Step();
+        Told("a.start a.update b.start b.update");
+        parent.Active = false;
+        hidden.Active = true;
+        Step();
+        Told("a.disabled b.disabled");
+        parent.Active = true;
+        Told("a.enabled b.enabled c.created c.enabled");
+    }
+
+    [Fact]
+    public void DestructionWaitsForTheEndOfTheFrameButHitsStopAtOnce()
+    {
+        var node = Root.Add(new Probe("a", Story).Sized(100).Blocking().With(new Probe("b", Story)));
+        Step();
+        Story.Clear();
+        node.Destroy();
+        Assert.False(node.IsDestroyed);
+        Assert.Null(Stage.HitTest(Vector2.Zero));
+        Step();
+        Told("a.update b.update a.disabled b.disabled a.destroyed b.destroyed");
+        Assert.Empty(Root.Children);
+    }
+
+    [Fact]
+    public void QuitReachesTheWholeSceneBeforeItIsTornDown()
+    {
+        Root.With(new Probe("a", Story), new Probe("b", Story));
+        Story.Clear();
+        Stage.Dispose();
+        Told("a.quit b.quit a.disabled b.disabled a.destroyed b.destroyed");
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    {
+        Root.With(new Failing(), new Probe("b", Story));
+        Step();
+        Assert.Contains("b.update", Story);
+        Assert.Contains("broken", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPosition()
+    {
+        var node = Root.Add(new Node().At(100, 50)).Add(new Node().At(10, 10));
+        node.SetParent(Root.Add(new Node().Sized(200).Dock(Anchor.TopLeft).Scaled(2).Rotated(90)));
+        Assert.True(Vector2.Distance(new Vector2(110, 60), node.WorldPosition) < 0.01f);
+    }
+
+    private sealed class Failing : Node
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class Probe(string name, List<string> story) : Node
+    {
+        protected override void OnCreated() => story.Add($"{name}.created");
+
+        protected override void OnEnabled() => story.Add($"{name}.enabled");
+
+        protected override void OnStart() => story.Add($"{name}.start");
+
+        protected override void OnUpdate() => story.Add($"{name}.update");
+
+        protected override void OnDisabled() => story.Add($"{name}.disabled");
+
+        protected override void OnDestroyed() => story.Add($"{name}.destroyed");
+
+        protected override void OnQuit() => story.Add($"{name}.quit");
+    }
+}

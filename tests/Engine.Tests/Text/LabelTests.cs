@@ -1,0 +1,41 @@
+namespace Velmire.Engine.Tests;
+
+public class LabelTests : StageTest
+{
+    // Widths are in ems; an ideograph is one em wide in every font.
+    [Theory]
+    [InlineData("mmm mmm mmm", 4, "0 4 8")]
+    [InlineData("один\nдва", 20, "0 5")]
+    [InlineData("<color=#f00>mmm</color> <b>mmm</b>", 4, "0 4")]
+    [InlineData("今日はいい天気", 3.2f, "0 3 6")]
+    [InlineData("你好吗，朋友", 3.2f, "0 2 5")]
+    [InlineData("これ「花」", 3.2f, "0 2")]
+    public void LinesBreakWhereTheScriptAllows(string text, float width, string lineStarts)
+    {
+        var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);
+        var starts = Enumerable.Range(0, label.CharacterCount).Where(i => label.CaretAt(i).X == label.CaretAt(0).X);
+        Assert.Equal(lineStarts, string.Join(' ', starts));
+    }
+
+    [Fact]
+    public void ATextShrinksToItsBoxOnlyAsFarAsItMay()
+    {
+        var label = new Label { Text = "A rather long text for a small box", FontSize = 60 }.Sized(400, 100);
+        Assert.True(label.Overflows);
+        label.MinFontScale = 0.9f;
+        Assert.True(label.Overflows);
+        label.MinFontScale = 0.4f;
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void TypedCharactersAppearWhereTheyWillStay()
+    {
+        var label = new Label { Text = "<color=red>■</color>■", FontSize = 400, MaxVisibleCharacters = 1 }.Sized(1000);
+        Root.With(new Box(Color.Black).Fill(), label);
+        var quarter = label.TextSize.X / 4;
+        Assert.Equal((new Color(1, 0, 0), Color.Black), (ColorAt(-quarter, 0), ColorAt(quarter, 0)));
+        label.MaxVisibleCharacters = 2;
+        Assert.Equal((new Color(1, 0, 0), Color.White), (ColorAt(-quarter, 0), ColorAt(quarter, 0)));
+    }
+}
