@@ -55,7 +55,7 @@ public sealed partial class Entry
     {
         var stored = (MapType)Storage.GetInt(StorageKeys.MapType, (int)MapType.Umbrax);
         var map = stored == MapType.UmbraxEventMap ? MapType.Qx : stored;
-        Log(LogErrorType.Debug, $"The main menu opens here, on {map}");
+        UI.GetWindow<UIMainMenuController>(MenuButtonType.Map, map);
         Social.SendEvent("firstMapOpening");
     }
 
