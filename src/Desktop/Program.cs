@@ -48,6 +48,10 @@ internal static class Program
         Log.Info($"Velmire {settings.Version} started");
         loop.Run(window, stage);
         Log.Info("Quitting");
+
+        // What the game reports as it quits, such as a match left behind, gets a moment to leave.
+        stage.Dispose();
+        SpinWait.SpinUntil(() => platform.Http.InFlight == 0, TimeSpan.FromSeconds(1));
     }
 
     private static LocalGameServer StartServer(Options options) => LocalGameServer.Start(new ServerOptions
