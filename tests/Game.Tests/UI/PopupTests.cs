@@ -1,0 +1,79 @@
+namespace Velmire.Game.Tests.UI;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly GameRig game = GameRig.Start(Players.TutorialDone);
+    private readonly List<string> answers = [];
+
+    public PopupTests() => game.DismissPopups();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheHeaviestPopupIsShownAndTheEarlierAmongEquals()
+    {
+        var (first, second, heavy) = (Open("first", 1), Open("second", 1), Open("heavy", 2));
+        foreach (var expected in new[] { heavy, first, second })
+        {
+            Assert.Same(expected, Assert.Single(game.All<UIBasePopup>()));
+            game.Back();
+        }
+        Assert.Equal(["heavy cancelled", "first cancelled", "second cancelled"], answers);
+        Assert.Equal(0, Entry.Popups.MaxPopupWeight());
+    }
+
+    [Fact]
+    public void APopupAnswersOnceAndNotAtAllAfterItWasSweptAway()
+    {
+        var popup = Open("twice", 1);
+        popup.OnConfirm();
+        popup.OnConfirm();
+        popup.OnCancel();
+        var swept = Open("swept", 1);
+        Entry.Popups.HideAll();
+        swept.OnConfirm();
+        Assert.Equal(["twice confirmed"], answers);
+    }
+
+    [Fact]
+    public void WhatClosesOutOfTurnTakesItsOwnEntryOffTheBackStack()
+    {
+        var (covered, shown) = (Open("covered", 1), Open("shown", 2));
+        covered.OnConfirm();
+        Entry.UI.HideAllWindows();
+        Assert.Same(shown, Entry.UI.ClosableStack.Top);
+        game.Back();
+        Assert.Equal(0, Entry.UI.ClosableStack.Count);
+    }
+
+    [Fact]
+    public void TheLockSwallowsTapsUntilAnyoneReleasesIt()
+    {
+        var popup = Open("locked", 1);
+        game.Pass(1);
+        var ok = game.Find<Node>(node => node.Name == "ok_button");
+        Entry.UI.Lock(true);
+        Entry.UI.Lock(true);
+        Assert.False(game.CanTap(ok));
+        Entry.UI.Lock(false);
+        game.Tap(ok);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void AHiddenWindowIsReusedForFifteenSeconds()
+    {
+        var window = game.Window<UIMainMenuWindow>();
+        Entry.UI.HideAllWindows();
+        game.Pass(14);
+        Assert.Same(window, UIMainMenuController.Open());
+        Entry.UI.HideAllWindows();
+        game.Pass(16);
+        Assert.True(window.IsDestroyed);
+        Assert.NotSame(window, UIMainMenuController.Open());
+    }
+
+    private UIBasePopup Open(string name, int weight) => Entry.Popups.ShowPopup(UIpopupType.InformPopup,
+        new InformPopupInfo { TitleKey = "warning", DescriptionKey = "max_energy" }, weight,
+        _ => answers.Add($"{name} confirmed"), _ => answers.Add($"{name} cancelled"))!;
+}
