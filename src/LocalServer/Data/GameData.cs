@@ -59,7 +59,7 @@ public sealed class GameData
     public int TopSuperDate(int girlId) =>
         Girl(girlId).super_dating_items.Records().Select(item => item.super_dating_level).DefaultIfEmpty().Max();
 
-    internal static GameData Load(string folder)
+    public static GameData Load(string folder)
     {
         try
         {
