@@ -8,7 +8,12 @@ internal sealed partial class TextRules : RuleSet
     private static readonly string[] Languages = ["EN", "RU", "JP", "CN"];
 
     // These are shown before the packaged table has been downloaded.
-    private static readonly string[] StartUpKeys = ["warning", "check_internet_connection"];
+    private static readonly string[] StartUpKeys =
+    [
+        "loading", "loading_profile", "downloading_content", "loading_failed", "download_failed", "update_version",
+        "warning", "Warning", "check_internet_connection", "server_works_in_progress", "error_title",
+        "error_http_description", "error_network_description", "ok_button", "cancel_button", "retry_button",
+    ];
 
     protected override void Check()
     {
