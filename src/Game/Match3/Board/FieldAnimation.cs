@@ -1,0 +1,62 @@
+namespace Velmire.Game.Match3;
+
+public enum AnimationDirectionType
+{
+    X_ASIS = 0,
+    Y_ASIS = 1,
+    CUSTOM = 2,
+}
+
+/// <summary>Opens a match: the board and parts of the screen glide in, a word pulses, and the gems fade in.</summary>
+public sealed class FieldAnimation : Node
+{
+    private const float ANIMATION_TIME = 0.3f;
+    private const int Distance = 30;
+
+    private readonly Node label;
+    private readonly AnimationSettings[] elements;
+
+    public FieldAnimation(Node label, params AnimationSettings[] elements) => (this.label, this.elements) = (label.Hidden(), elements);
+
+    public IEnumerator Play()
+    {
+        foreach (var sprite in Entry.Match3.GemSprites)
+            sprite.Alpha = 0;
+
+        foreach (var (node, direction) in elements)
+            GlideIn(node, (node.WorldRect.Centre - WorldPosition) * Axes(direction) * Distance);
+        GlideIn(Entry.Match3.FieldTransform, new Vector2(0, -Screen.Height));
+        yield return Wait.Seconds(ANIMATION_TIME);
+
+        if (label.Parent == null)
+            Add(label);
+        (label.Active, label.Alpha, label.WorldPosition) = (true, 0, MainField.RestPosition);
+        label.SortingOrder = BoardLayers.Burst;
+        yield return label.FadeTo(0.7f, ANIMATION_TIME)
+            .Then(label.FadeTo(1, ANIMATION_TIME)).Join(label.ScaleTo(1.3f, ANIMATION_TIME))
+            .Then(label.ScaleTo(1, ANIMATION_TIME))
+            .Then(label.FadeTo(0, ANIMATION_TIME));
+        label.Active = false;
+
+        foreach (var sprite in Entry.Match3.GemSprites)
+            sprite.FadeTo(1, ANIMATION_TIME);
+    }
+
+    private static void GlideIn(Node node, Vector2 away)
+    {
+        var rest = node.Position;
+        // From any further than the screen's edge, the glide would be over before it is seen.
+        node.Position += Vector2.Clamp(away, -Screen.Bounds.Size / 1.5f, Screen.Bounds.Size / 1.5f);
+        node.MoveTo(rest, ANIMATION_TIME);
+    }
+
+    private static Vector2 Axes(AnimationDirectionType direction) => direction switch
+    {
+        AnimationDirectionType.X_ASIS => Vector2.UnitX,
+        AnimationDirectionType.Y_ASIS => Vector2.UnitY,
+        _ => Vector2.One,
+    };
+
+    /// <summary>A part of the screen that comes in from the side of the centre where it rests.</summary>
+    public sealed record AnimationSettings(Node Transform, AnimationDirectionType AnimDirection);
+}

@@ -1,0 +1,49 @@
+namespace Velmire.Game.Match3;
+
+/// <summary>The sounds and lights with which each kind of gem answers the player.</summary>
+internal static class GemFeedback
+{
+    public static string? TouchSound(GemType type) => type switch
+    {
+        >= GemType.Red and <= GemType.Heart => "element_click",
+        _ when type.IsSuper() || type == GemType.PowerUpRainbowGem => "special_click",
+        _ => null,
+    };
+
+    /// <summary>Plain gems have none of their own: the chain plays their notes.</summary>
+    public static string? DestroySound(GemType type) => type switch
+    {
+        GemType.AdditionalTurn => "plus_element",
+        GemType.RemoveTurn => "minus_element",
+        GemType.RemoveColumn => "crystal_destroy8",
+        GemType.RemoveCross => "vertical_bomb",
+        GemType.RemoveBlock => "bomb",
+        _ when type.IsPointGem() || type == GemType.PowerUpRainbowGem => "power_up_gone",
+        _ => null,
+    };
+
+    public static Color BurstTint(GemType type) => type switch
+    {
+        GemType.Red or GemType.Heart => new Color(1, 0, 0),
+        GemType.Green => new Color(0, 1, 0),
+        GemType.Blue => new Color(0, 0, 1),
+        GemType.Orange => new Color(1, 0, 1),
+        _ => Color.White,
+    };
+
+    public static Color Glow(GemColor color) => color switch
+    {
+        GemColor.Hearth => Theme.Pink,
+        GemColor.All => Color.White,
+        _ => new Gem { Color = color }.GetColor(),
+    };
+
+    public static void Play(string? sound)
+    {
+        if (sound != null)
+            Entry.Sound.PlaySound(sound);
+    }
+
+    public static void Burst(string effect, Vector2 position, Color tint) =>
+        Entry.VFX.SpawnFX(effect, position, tint)?.SortingOrder = BoardLayers.Burst;
+}

@@ -1,0 +1,57 @@
+namespace Velmire.Game.Match3;
+
+// The compliment marker and the rainbow gem, which come back some turns after they are used.
+public sealed partial class MainField
+{
+    private Dictionary<PowerUpType, PowerUp> powerUps = [];
+
+    private PowerUpType PowerUpsOnField => Gems.Aggregate(PowerUpType.None, (all, gem) => all | gem.Info.Type.PointPowerUp());
+
+    private bool IsReady(PowerUpType type) => powerUps.GetValueOrDefault(type) is { IsActive: false, CurrentCooldown: 0 };
+
+    private void TrySpawnCompliment()
+    {
+        if (!IsReady(PowerUpType.Compliment))
+            return;
+        Chance.Pick(cells).SetComplimentState(true);
+        powerUps[PowerUpType.Compliment].IsActive = true;
+    }
+
+    private void PrepareRainbowGemLocation()
+    {
+        if (IsReady(PowerUpType.RainbowGem) && FindGemInfo(GemType.PowerUpRainbowGem) != null)
+            Chance.Pick(cells).IsRanbowGemCanSpawn = true;
+    }
+
+    private bool TakeRainbowLocation(FieldCell cell)
+    {
+        if (!cell.IsRanbowGemCanSpawn)
+            return false;
+        cell.IsRanbowGemCanSpawn = false;
+        powerUps[PowerUpType.RainbowGem].IsActive = true;
+        return true;
+    }
+
+    private void StartCooldown(PowerUpType type)
+    {
+        if (powerUps.TryGetValue(type, out var used))
+            (used.IsActive, used.CurrentCooldown) = (false, used.Cooldown);
+    }
+
+    private void DecresePowerUpsCooldown()
+    {
+        foreach (var powerUp in powerUps.Values)
+            powerUp.CurrentCooldown = Math.Max(0, powerUp.CurrentCooldown - 1);
+    }
+
+    /// <summary>What goes unused with a cleared board was paid for, and comes back with the next one.</summary>
+    private void ReleasePowerUps()
+    {
+        foreach (var powerUp in powerUps.Values)
+        {
+            // A compliment that this turn has used is gone already, and starts to cool down when the turn ends.
+            if (powerUp.Type != PowerUpType.Compliment || !isComplimentActiveDestroy)
+                powerUp.IsActive = false;
+        }
+    }
+}
