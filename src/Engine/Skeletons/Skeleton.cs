@@ -69,15 +69,16 @@ public sealed class Skeleton
         {
             var (bone, parent) = (Data.Bones[i], Data.Parents[i]);
             float Offset(BoneChannel channel) => Offsets[ChannelOf(i, channel)];
-            matrices[i] = Matrix3x2.CreateScale(bone.ScaleX + Offset(BoneChannel.ScaleX), bone.ScaleY + Offset(BoneChannel.ScaleY))
+            var scale = new Vector2(bone.ScaleX + Offset(BoneChannel.ScaleX), bone.ScaleY + Offset(BoneChannel.ScaleY));
+            matrices[i] = Matrix3x2.CreateScale(scale)
                 * Matrix3x2.CreateRotation(-float.DegreesToRadians(bone.Rotation + Offset(BoneChannel.Rotation)))
                 * Matrix3x2.CreateTranslation(bone.X + Offset(BoneChannel.X), -bone.Y - Offset(BoneChannel.Y))
                 * (parent < 0 ? placement : matrices[parent]);
         }
         for (var i = 0; i < Shown.Length; i++)
         {
-            if (Data.FindAttachment(Skin, i, Shown[i]) is { } attachment)
-                painter.DrawSprite(attachment.Sprite, attachment.Rect, matrices[Data.SlotBones[i]], color.WithAlpha(color.A * Alphas[i]));
+            if (Data.FindAttachment(Skin, i, Shown[i]) is var (sprite, rect))
+                painter.DrawSprite(sprite, rect, matrices[Data.SlotBones[i]], color.WithAlpha(color.A * Alphas[i]));
         }
     }
 }

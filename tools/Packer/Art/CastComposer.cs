@@ -9,6 +9,7 @@ public sealed class CastComposer : IComposer
     private const int OneViewWorld = 2;
     internal static readonly string[] Outfits = ["everyday", "party", "beach"];
     private static readonly string[] Views = ["standart", "affection", "beach"];
+    private static readonly string[] Moves = ["idle", "talk", "negative", "positive"];
 
     public string[] Inputs => [Studio.CastFolder, "tools/Packer/Art"];
 
@@ -38,7 +39,8 @@ public sealed class CastComposer : IComposer
         {
             var drawing = new Drawing();
             var picture = $"girl_{id}_picture_{outfit}";
-            yield return Asset.FromText(package, picture + ".svg", drawing.ToSvg(Figure.Frame, 1, stance.Draw(drawing, Outfits[outfit])));
+            var svg = drawing.ToSvg(Figure.Frame, 1, stance.Draw(drawing, Outfits[outfit]));
+            yield return Asset.FromText(package, picture + ".svg", svg);
             yield return ArtFiles.JsonAsset(package, $"girl_{id}_full_{Views[outfit]}.girl.json", new { picture, gifts });
             yield return ArtFiles.JsonAsset(package, $"girl_{id}_outfit_{outfit}.girl.json", new { picture });
         }
@@ -50,8 +52,8 @@ public sealed class CastComposer : IComposer
         var hasOneView = woman.World == OneViewWorld;
         var rig = $"girl_{woman.Id}_rig";
         var builder = new RigBuilder(woman.BasePackage, rig, Figure.Frame[2..]);
-        string[] names = hasOneView ? ["idle", "talk", "negative", "positive"] : ["Blinking", "Conversation", "Negative", "Positive"];
-        foreach (var (name, move) in names.Zip(["idle", "talk", "negative", "positive"]))
+        string[] names = hasOneView ? Moves : ["Blinking", "Conversation", "Negative", "Positive"];
+        foreach (var (name, move) in names.Zip(Moves))
             builder.Animations[name] = moves[move];
 
         string[] skins = hasOneView ? ["main", "additional_1"] : ["Standart", "Party", "Beach"];
@@ -59,6 +61,7 @@ public sealed class CastComposer : IComposer
         builder.AddWoman(stance, waist, skins.Zip(Outfits).ToDictionary(), Colour.White);
 
         var views = hasOneView ? [$"girl_{woman.Id}"] : Views.Select(view => $"girl_{woman.Id}_full_{view}");
-        return builder.Build().Concat(views.Select(view => ArtFiles.JsonAsset(woman.BasePackage, view + ".girl.json", new { rig })));
+        return builder.Build()
+            .Concat(views.Select(view => ArtFiles.JsonAsset(woman.BasePackage, view + ".girl.json", new { rig })));
     }
 }

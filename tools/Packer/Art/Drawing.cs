@@ -76,15 +76,18 @@ public sealed partial class Drawing
         _ => value.Replace("url(#", "url(#" + prefix),
     };
 
-    private string Fill(string text, Palette palette, Colour? light = null) => !text.Contains('{') ? text : Blank().Replace(text, blank =>
+    private string Fill(string text, Palette palette, Colour? light = null) =>
+        text.Contains('{') ? Blank().Replace(text, blank => ValueOf(blank, palette, light ?? Colour.White)) : text;
+
+    private string ValueOf(Match blank, Palette palette, Colour light)
     {
         var (name, shade, finish) = (blank.Groups[1].Value, blank.Groups[2].Value, blank.Groups[3].Value);
         var value = name[0] == '#' ? name : Fill(palette[name], palette);
         if (value[0] != '#')
             return value;
-        var colour = Colour.Parse(value).Shade(shade == "" ? 0 : int.Parse(shade)).Under(light ?? Colour.White);
+        var colour = Colour.Parse(value).Shade(shade == "" ? 0 : int.Parse(shade)).Under(light);
         return finish == "" ? colour.ToString() : $"url(#{Gradient(colour, glow: finish == "*")})";
-    });
+    }
 
     private string Gradient(Colour colour, bool glow)
     {
@@ -93,7 +96,8 @@ public sealed partial class Drawing
         {
             gradients.Add(glow
                 ? new XElement(Svg + "radialGradient", new XAttribute("id", id), Stop(0.2f, colour, 1), Stop(1, colour, 0))
-                : new XElement(Svg + "linearGradient", new XAttribute("id", id), new XAttribute("x2", 0.25), new XAttribute("y2", 1),
+                : new XElement(Svg + "linearGradient", new XAttribute("id", id),
+                    new XAttribute("x2", 0.25), new XAttribute("y2", 1),
                     Stop(0, colour.Shade(7), 1), Stop(0.4f, colour, 1), Stop(1, colour.Shade(-15), 1)));
         }
         return id;

@@ -45,7 +45,10 @@ internal sealed class RigBuilder(string package, string name, float[] size)
             foreach (var (skin, outfit) in outfits)
             {
                 foreach (var look in AnimatedLooks(slot.Name).Prepend(usual).Distinct())
-                    Attach(skin, slot.Name, slot.Gift ? gift : look ?? slot.Name, slot.Box, drawing => Draw(drawing, outfit, look));
+                {
+                    var attachment = slot.Gift ? gift : look ?? slot.Name;
+                    Attach(skin, slot.Name, attachment, slot.Box, drawing => Draw(drawing, outfit, look));
+                }
             }
 
             XElement? Draw(Drawing drawing, string outfit, string? look)

@@ -7,7 +7,7 @@ public sealed class Woman
 {
     private readonly XElement[] sheets;
     private readonly Dictionary<string, XElement> pieces = [];
-    private readonly Dictionary<string, XElement> outfits;
+    private readonly Dictionary<string, XElement> outfits = [];
 
     public Woman(XElement own, IReadOnlyList<XElement> shared)
     {
@@ -15,8 +15,8 @@ public sealed class Woman
         Palette = shared.Aggregate((Palette?)null, (outer, sheet) => new Palette(sheet, outer))!.With(own);
         foreach (var piece in sheets.Elements(Drawing.Svg + "defs").Elements())
             pieces.TryAdd((string)piece.Attribute("id")!, piece);
-        outfits = own.Elements().Where(group => group.Attribute("data-outfit") != null)
-            .ToDictionary(group => (string)group.Attribute("data-outfit")!);
+        foreach (var outfit in sheets.Elements().Where(group => group.Attribute("data-outfit") != null))
+            outfits.TryAdd((string)outfit.Attribute("data-outfit")!, outfit);
     }
 
     public Palette Palette { get; }

@@ -30,7 +30,7 @@ public sealed class CharacterSpawner : Node
         var worn = outfit ?? CurrentOutfitOf(girl);
         var view = SpawnCharacter(girl, useCurrentOutfit: false, worn)?.Scaled(scale);
         if (view is UISkeletalCharacter skeletal)
-            skeletal.Init(new UISkeletalCharacterData { Girl = girl, Outfit = worn, ScaleModifier = scale, StartIdleAnimation = true });
+            skeletal.Init(new() { Girl = girl, Outfit = worn, ScaleModifier = scale, StartIdleAnimation = true });
         // An outfit she does not have yet may be shown as a silhouette, and gifts would shine on it.
         else if (view is UIStaticCharacter still && girl.Outfits.Exists(known => known.Type == worn && known.IsAvailable))
             still.Gifts.Init(UICharacter.GiftsWorn(girl, worn));

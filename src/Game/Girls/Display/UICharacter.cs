@@ -3,7 +3,7 @@ namespace Velmire;
 /// <summary>A woman in full figure.</summary>
 /// <remarks>
 /// Every view is 900 x 1700 with its origin in the middle and y up. The top of her hair is at about +780 (a hat reaches
-/// +850), her eyes at <see cref="FaceY"/>, her shoulders at +410, her waist at <see cref="WaistY"/>, her knees at -380 and
+/// +900), her eyes at <see cref="FaceY"/>, her shoulders at +410, her waist at <see cref="WaistY"/>, her knees at -380 and
 /// her soles at -840. She is about 400 wide without her arms. To show only part of her, clip a node around the spawner.
 /// </remarks>
 public abstract class UICharacter : Node
@@ -51,7 +51,8 @@ public abstract class UICharacter : Node
         OnComplete = _ => PlayLoop(GirlAnimationType.Blinking),
     });
 
-    public void PlayLoop(GirlAnimationType animation) => PlayAnimation(new AnimationData { AnimationType = animation, Loop = true });
+    public void PlayLoop(GirlAnimationType animation) =>
+        PlayAnimation(new AnimationData { AnimationType = animation, Loop = true });
 
     protected override void OnCreated() => InitialScale = Scale;
 

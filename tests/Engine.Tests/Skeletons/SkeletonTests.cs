@@ -1,0 +1,116 @@
+using System.Numerics;
+using System.Text;
+
+namespace Velmire.Engine.Tests;
+
+public sealed class SkeletonTests : IDisposable
+{
+    // A red square on the body, and a hand 200 to the right of it that a skin colours.
+    private const string Rig = """
+        { "size": [600, 600],
+          "bones": [{ "name": "body" }, { "name": "hand", "parent": "body", "x": 200 }],
+          "slots": [{ "name": "body", "bone": "body", "attachment": "a" }, { "name": "hand", "bone": "hand", "attachment": "a" }],
+          "skins": {
+            "default": { "body": { "a": { "sprite": "f00" } }, "hand": { "a": { "sprite": "f00" } } },
+            "gloved": { "hand": { "a": { "sprite": "00f" } } } },
+          "animations": {
+            "turn": { "duration": 1, "bones": { "body": { "rotation": [[0, 0], [1, 90]] } },
+              "events": [{ "time": 0, "name": "go" }, { "time": 0.5, "name": "half" }] },
+            "hide": { "duration": 1, "attachments": { "hand": [{ "time": 0.5 }] } },
+            "pull": { "duration": 1, "bones": { "hand": { "x": [[0, -200]] } } } } }
+        """;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Stage stage = new(seed: 1);
+    private readonly Surface surface = new();
+    private readonly SkeletonGraphic figure;
+
+    public SkeletonTests() => figure = stage.Root.Add(new SkeletonGraphic(Load(Rig)));
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        stage.Dispose();
+    }
+
+    [Fact]
+    public void Bones_carry_their_children_and_tracks_add_up()
+    {
+        figure.Skeleton.SetSkin("gloved");
+        figure.AnimationState.SetAnimation(0, "turn", loop: false);
+        Play(2);
+        Assert.Equal((Red, Blue), (ColorAt(0, 0), ColorAt(0, -200)));
+
+        figure.AnimationState.SetAnimation(1, "hide", loop: false);
+        Play(1);
+        Assert.NotEqual(Blue, ColorAt(0, -200));
+
+        figure.AnimationState.SetAnimation(1, "turn", loop: false);
+        Play(2);
+        Assert.Equal(Blue, ColorAt(0, -200));
+    }
+
+    [Theory]
+    [InlineData(false, "start go half complete interrupt end dispose")]
+    [InlineData(true, "start go half complete go half complete go interrupt end dispose")]
+    public void A_track_entry_tells_its_story_in_order(bool loop, string expected)
+    {
+        var heard = new List<string>();
+        var entry = figure.AnimationState.SetAnimation(0, "turn", loop);
+        entry.Start += _ => heard.Add("start");
+        entry.Event += (_, moment) => heard.Add(moment.Name);
+        entry.Complete += _ => heard.Add("complete");
+        entry.Interrupt += _ => heard.Add("interrupt");
+        entry.End += _ => heard.Add("end");
+        entry.Dispose += _ => heard.Add("dispose");
+
+        Play(2.25f);
+        figure.AnimationState.SetAnimation(0, "hide", loop: true);
+        Play(2);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_fading_figure_does_not_show_one_piece_through_another()
+    {
+        figure.Skeleton.SetSkin("gloved");
+        figure.Alpha = 0.5f;
+        Play(0.25f);
+        var alone = ColorAt(200, 0);
+
+        figure.AnimationState.SetAnimation(0, "pull", loop: true);
+        Play(1);
+
+        Assert.Equal(alone, ColorAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData("\"parent\": \"body\"", "\"parent\": \"hand\"")]
+    [InlineData("\"bone\": \"hand\"", "\"bone\": \"foot\"")]
+    [InlineData("00f", "missing")]
+    [InlineData("[1, 90]", "[1]")]
+    public void A_faulty_rig_is_refused_when_it_is_loaded(string sound, string faulty) =>
+        Assert.Throws<InvalidDataException>(() => Load(Rig.Replace(sound, faulty)));
+
+    private static SkeletonData Load(string json) => SkeletonData.Decode("rig", Encoding.UTF8.GetBytes(json), new Squares());
+
+    private Color ColorAt(float x, float y) => surface.ColorAt(new Vector2(x, y));
+
+    private void Play(float seconds)
+    {
+        for (var frame = 0; frame < seconds * 16; frame++)
+            stage.Step(1 / 16f);
+        surface.Draw(stage, 270, 480);
+    }
+
+    private sealed class Squares : AssetSource
+    {
+        public override IReadOnlyCollection<string> Names => ["f00", "00f"];
+
+        protected override byte[]? Read(string name) => !Names.Contains(name) ? null : Encoding.UTF8.GetBytes(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 80"><circle r="200" fill="#{name}"/></svg>""");
+    }
+}
