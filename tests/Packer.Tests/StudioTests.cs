@@ -35,5 +35,6 @@ public sealed class StudioTests
             Assert.Contains("oops", Assert.Throws<InvalidDataException>(() => Studio.Paint(new Scene { Women = [slip] })).Message));
     }
 
-    private static string Repository([CallerFilePath] string file = "") => Path.Combine(Path.GetDirectoryName(file)!, "..", "..");
+    private static string Repository([CallerFilePath] string file = "") =>
+        Path.Combine(Path.GetDirectoryName(file)!, "..", "..");
 }

@@ -19,12 +19,13 @@ public sealed record Figure(
     /// <param name="Box">Left, top, width and height of the room that any piece of the slot may take.</param>
     /// <param name="Width">The blank that holds how much wider than drawn the woman is here.</param>
     /// <param name="Gift">The slot is empty until she is given that gift.</param>
-    public sealed record Slot(string Name, string Bone, float[] Box, string? Shows = null, string? Width = null, bool Gift = false)
+    public sealed record Slot(
+        string Name, string Bone, float[] Box, string? Shows = null, string? Width = null, bool Gift = false)
     {
         public string Piece => Shows ?? Name;
     }
 
-    /// <summary>Angles are degrees outwards from hanging straight down; a reach below 1 points the forearm at the viewer.</summary>
+    /// <summary>Angles are degrees outwards from hanging down; a reach below 1 points the forearm at the viewer.</summary>
     public sealed record Arm(float Upper, float Fore, float Hand, string Look, float Reach = 1);
 
     /// <param name="Turn">How far the face looks to the right, in pixels.</param>

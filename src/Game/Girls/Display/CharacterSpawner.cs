@@ -22,7 +22,7 @@ public sealed class CharacterSpawner : Node
         return Entry.Resources.GetResource<GirlTemplate>(id)?.Instantiate(data) is { } view ? Add(view) : null;
     }
 
-    /// <summary>Replaces whoever stood here with a woman who is dressed, wears her gifts and, if she can move, breathes.</summary>
+    /// <summary>Replaces whoever stood here with a woman who is dressed, wears her gifts and, if she can, breathes.</summary>
     /// <param name="outfit">Her current one when none is given.</param>
     public UICharacter? Present(CharacterStaticData girl, OutfitType? outfit = null, float scale = 1)
     {

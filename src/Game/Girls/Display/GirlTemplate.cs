@@ -1,6 +1,6 @@
 namespace Velmire;
 
-/// <summary>A .girl.json file. It names either a rig or a picture with its gift overlays, which decides the kind of view.</summary>
+/// <summary>A .girl.json file. It names a rig or a picture with its gift overlays, which decides the kind of view.</summary>
 public sealed class GirlTemplate : IAsset<GirlTemplate>
 {
     private SkeletonData? rig;

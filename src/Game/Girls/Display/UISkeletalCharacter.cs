@@ -46,7 +46,8 @@ public sealed class UISkeletalCharacter : UICharacter
     }
 
     public override void PlayAnimation<T>(T animationData) => PlayAnimation(
-        animationData as SkeletalAnimationData ?? new() { AnimationType = animationData.AnimationType, Loop = animationData.Loop },
+        animationData as SkeletalAnimationData
+            ?? new() { AnimationType = animationData.AnimationType, Loop = animationData.Loop },
         (info ?? throw new InvalidOperationException("The view has not been given its girl.")).Game);
 
     public TrackEntry PlayAnimation(SkeletalAnimationData data, GameType gameType)
@@ -68,7 +69,8 @@ public sealed class UISkeletalCharacter : UICharacter
         foreach (var gift in GiftsWorn(character, outfit))
         {
             var name = gift.IconResourceId.Replace("_icon", "");
-            if (name.Split('_').ElementAtOrDefault(GiftSlotPart) is not { } slot || !Skeleton.SetAttachment(slot, $"{slot}/{name}"))
+            var slot = name.Split('_').ElementAtOrDefault(GiftSlotPart);
+            if (slot == null || !Skeleton.SetAttachment(slot, $"{slot}/{name}"))
                 Log.Warning($"The gift {name} has no place on girl {character.Id}.");
         }
         Animation.Apply();
