@@ -70,7 +70,7 @@ public sealed partial class Entry : Node
 
         shop = Add(new PendingShop());
 
-        dialog = Add(new PendingDialog());
+        dialog = Add(new DialogGameplayManager());
 
         match3 = Add(new PendingMatch3());
     }
