@@ -1,0 +1,61 @@
+namespace Velmire.Game.Match3;
+
+public sealed partial class Match3GameplayManager
+{
+    private const int PhotoWeight = 5;
+
+    public AnalyticCompleteMatchData GetCurrentAnalyticData() => MatchReport.Current(isWin);
+
+    public void ExitGame(LeaveReason reason)
+    {
+        StopPlaying(spawnFX: false);
+        newPhoto = null;
+        var report = MatchReport.Left(reason);
+        ReturnToMainMenu();
+        Entry.Server.SendEvent(report);
+    }
+
+    public void ReturnToMainMenu(Action? afterReturn = null)
+    {
+        OpenMap((MapType)Girl.Game);
+        ForgetMatch();
+        if (newPhoto is { } photo)
+            CheckAndBuyPhotoMemory(() => ShowPhoto(photo, afterReturn), afterReturn);
+        else
+            afterReturn?.Invoke();
+    }
+
+    private static void OpenMap(MapType map)
+    {
+        Entry.UI.HideWindow<UIMatch3Controller>();
+        //LINK Entry.UI.GetWindow<UIMainMenuController>(MenuButtonType.Map, map);
+    }
+
+    private void ReturnToDialog(Action afterDialog)
+    {
+        ForgetMatch();
+        Entry.UI.HideAllWindows();
+        Entry.Dialog.OnDialogEnded += Once;
+        //LINK Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
+
+        void Once()
+        {
+            Entry.Dialog.OnDialogEnded -= Once;
+            afterDialog();
+        }
+    }
+
+    private static void CheckAndBuyPhotoMemory(Action confirm, Action? cancel) => confirm(); //LINK
+
+    private static void ShowPhoto(PhotoStaticData photo, Action? afterwards)
+    {
+        Entry.Sound.PlaySound("phone_message");
+        if (Entry.Tutorial.HaveUncompletedTutorial())
+            return;
+
+        var sender = Entry.Content.FindGirl(Entry.Content.Messages.Find(message => message.PhotoId == photo.Id)?.GirlId);
+        var shown = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = sender };
+        Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1);
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, shown, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
+    }
+}

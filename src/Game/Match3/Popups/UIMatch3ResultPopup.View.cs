@@ -1,0 +1,63 @@
+namespace Velmire.UI.Popups;
+
+public sealed partial class UIMatch3ResultPopup
+{
+    private const string WIN_TITLE_KEY = "result_win";
+    private const string LOST_TITLE_KEY = "result_lost";
+    private const float PortraitSize = 360;
+
+    private readonly LocalizedText title;
+    private readonly LocalizedText verdict;
+    private readonly Node portrait;
+    private readonly Row levels;
+    private readonly Row rewardTransform;
+    private readonly UIMainButton adsButton;
+
+    public UIMatch3ResultPopup()
+    {
+        video = Add(new VideoWatcher(OnVideoEnded));
+        Add(Kit.Dialog(out title, OnConfirm,
+            new Node().Sized(PortraitSize).As(out portrait),
+            new Row(12).As(out levels),
+            Kit.Paragraph().As(out verdict),
+            new Row(16).Padded(new Insets(24)).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardTransform),
+            Kit.StateButton(null, Tone.Gold).Named("watch").Sized(600, Kit.ButtonHeight).As(out adsButton),
+            Kit.Primary("result_continue", OnConfirm).Sized(600, Kit.ButtonHeight)));
+    }
+
+    private void ShowOutcome()
+    {
+        var girl = info.Girl;
+        title.SetLocalizationKey(info.IsWin ? WIN_TITLE_KEY : LOST_TITLE_KEY);
+        verdict.SetLocalizationKey(info.IsWin ? "result_win_description" : "result_lost_description");
+        var girlImage = new Image(girl.Icon).Sized(PortraitSize);
+        portrait.Add(info.IsWin ? Kit.Spotlight(PortraitSize, girlImage) : girlImage);
+
+        if (info.Mode == MatchGameMode.Game)
+            ShowLevels(girl.CurrentDate, StaticConsts.MAX_DATE_LEVEL, StaticConsts.HEART_FULL, StaticConsts.HEART_EMPTY);
+        else if (info.Mode == MatchGameMode.SuperGame)
+            ShowLevels(girl.CurrentSuperDate, MatchRules.TopSuperDateLevel(girl), StaticConsts.STAR_FULL_FULL, StaticConsts.STAR_EMPTY);
+        else
+            levels.Active = false;
+
+        foreach (var reward in info.ZoneRewards)
+            rewardTransform.Add(new RewardElement(info.ZoneRewards.Count > 4 ? 116 : 160)).Init(reward);
+
+        adsButton.Showing(
+            Kit.Icon(StaticConsts.ADS_CURRENCY_RES_ID, 68),
+            Kit.Text(TextStyle.Button, info.IsWin ? "get_label" : "get_back_label"),
+            info.IsWin
+                ? new Amount().Show(StaticConsts.SOFT_CURRENCY_RES_ID, "X2")
+                : new Amount().Show(CurrencyType.Energy, StaticConsts.MATCH_ENERGY_COST));
+    }
+
+    private void ShowLevels(int reached, int count, string full, string empty)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var mark = levels.Add(new Node().Sized(104)).Add(Kit.Icon(i < reached ? full : empty, 104));
+            if (info.IsWin && i < reached)
+                mark.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack).After(0.2f + 0.12f * i);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velmire.UI;
+
+public sealed partial class MatchHud
+{
+    private const float DialX = 446;
+    private const float DialY = 22;
+
+    private readonly LocalizedText turnsLeftText;
+    private readonly LocalizedText scoreText;
+    private readonly LocalizedText velmireLevelText;
+    private readonly LocalizedText velmireLevelProgressText;
+    private readonly UIProgressBar scoreProgressBar;
+    private readonly UIProgressBar velmireLevelProgressBar;
+    private readonly Image heart;
+
+    public MatchHud(Match3Data match, GameType world)
+    {
+        (this.match, this.world) = (match, world);
+        var suffix = StaticConsts.WorldSuffix(world);
+        var hasVelmire = match.GameMode.IsOrdinaryDate();
+
+        Add(new Image(Kit.Sprite("match_dial" + suffix)).Named("turns").Sized(184).At(-DialX, DialY).With(
+            Kit.Text(TextStyle.Number).Named("turns_left").Fitted(110, 84).At(0, 14).As(out turnsLeftText),
+            Kit.Text(TextStyle.Badge with { Size = 23, Color = Theme.Muted }, "match_turns").Fitted(96, 32).At(0, -34)));
+
+        var (left, right) = (-346f, hasVelmire ? 346f : 516f);
+        scoreText = Kit.Text(TextStyle.Count with { Size = 44 }).Named("score");
+        if (world == GameType.Quillan)
+        {
+            // The coast keeps its score on a tag at the head of the bar.
+            scoreProgressBar = Add(ScoreBar(left + 150, right, Tone.Gold));
+            Add(new Image(Kit.Sprite("match_tag_quillan")).Sized(204, 124).At(left + 102, 0).With(scoreText.Fitted(168, 100)));
+        }
+        else
+        {
+            var tone = world == GameType.Umbrax ? Tone.Green : Tone.Pink;
+            scoreProgressBar = Add(ScoreBar(left, right, tone)).With(scoreText.Fitted(560, 64));
+        }
+
+        Add(new Node().Named("velmire").Sized(184).At(DialX, DialY).Set(dial => dial.Active = hasVelmire).With(
+            new Image(Theme.Glow).Sized(280).At(0, 30).Colored(Theme.Pink.WithAlpha(0.6f)),
+            Kit.Icon("symbol" + suffix, world == GameType.Umbrax ? 196 : 184).At(0, 34).As(out heart).With(
+                Kit.Text(TextStyle.Count).Named("velmire_bonus").Fitted(132, 52).At(0, 10).As(out velmireLevelText)),
+            Kit.Bar(168, 52).At(0, -56).As(out velmireLevelProgressBar).With(
+                Kit.Text(TextStyle.Count with { Size = 30, Outline = 3 }).Named("velmire_progress").Fitted(136, 44)
+                    .As(out velmireLevelProgressText))));
+    }
+
+    private static UIProgressBar ScoreBar(float left, float right, Tone tone) =>
+        Kit.Bar(right - left, 88, tone).Named("score_bar").At((left + right) / 2, 0);
+}

@@ -1,0 +1,91 @@
+using static Velmire.FieldAnimation;
+
+namespace Velmire.UI;
+
+public sealed partial class UIMatch3Window
+{
+    /// <summary>How far below the top of the screen her scene ends and the board's panel begins.</summary>
+    private const float SceneHeight = 790;
+    private const float PanelHeight = Screen.Height - SceneHeight;
+    private const float GirlX = -170;
+    private const int HudOrder = 50;
+    private const int RewardOrder = 150;
+
+    private readonly Node backButtonTransform;
+    private readonly Node rewardLayer;
+    private readonly FieldAnimation fieldAnimation;
+    private UICharacter? girlView;
+
+    public UIMatch3Window()
+    {
+        var figure = new Node().Pin(Anchor.Bottom, GirlX);
+        backButtonTransform = new Node().Sized(204).Dock(Anchor.TopLeft).Sorted(HudOrder);
+        if (girl.Game == GameType.Qx)
+            DressForQx(figure);
+        else if (girl.Game == GameType.Umbrax)
+            DressForUmbrax(figure);
+        else
+            DressForQuillan(figure);
+
+        Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, -SceneHeight).Sorted(HudOrder);
+        var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(960, 200).At(0, -380).Sorted(RewardOrder).Faded(0).Hidden();
+        this.With(
+            Hud,
+            backButtonTransform.With(Kit.BackButton(ShowPreviousWindow)),
+            new Node().Sorted(RewardOrder).As(out rewardLayer),
+            banner,
+            new FieldAnimation(banner,
+                new AnimationSettings(figure, AnimationDirectionType.X_ASIS),
+                new AnimationSettings(Hud, AnimationDirectionType.Y_ASIS)).As(out fieldAnimation));
+    }
+
+    public MatchHud Hud { get; }
+
+    private string BannerKey => match.GameMode switch
+    {
+        MatchGameMode.SuperGame => "match_banner_super_date",
+        MatchGameMode.DungeonEventGame => "match_banner_dungeon",
+        _ => "match_banner_date",
+    };
+
+    private void DressForQx(Node figure)
+    {
+        var zone = $"zone_{girl.CurrentZone}_match3_bg_";
+        figure.With(Halo(), new Image(Kit.Sprite($"girl_{girl.Id}_match_sprite")).Sized(810, 900).Dock(Anchor.Bottom, 0, -150));
+        backButtonTransform.Add(Kit.Backdrop(zone + "back_button"));
+        this.With(
+            Kit.Backdrop(zone + "middle").DockTop(960, -110),
+            Scene(figure),
+            Kit.Backdrop(zone + "bot").DockTop(1280, SceneHeight));
+    }
+
+    private void DressForUmbrax(Node figure)
+    {
+        var arch = new Image(Kit.Sprite("back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant()));
+        figure.With(arch.Sized(626, 778).Dock(Anchor.Bottom, 0, -14), Spawn(1.35f, eyesAt: 420));
+        this.With(
+            Kit.Backdrop("match3_background_umbrax").Fill(0, -140, 0, 0),
+            Scene(figure),
+            Kit.Plate(Theme.Trim).DockTop(8, SceneHeight - 4));
+    }
+
+    private void DressForQuillan(Node figure)
+    {
+        figure.With(Halo(), Spawn(1.45f, eyesAt: 460));
+        this.With(
+            Kit.Backdrop(Entry.Content.FindZone(girl.CurrentZone)?.BackgroundResId).At(0, 300),
+            Scene(figure),
+            Kit.Backdrop("match_panel_quillan").DockBottom(PanelHeight + 30));
+    }
+
+    private static Node Scene(Node figure) => new Node().DockTop(SceneHeight).Clipped().With(figure);
+
+    private static Image Halo() => new Image(Theme.Glow).Sized(900).At(0, 380).Colored(Theme.Light.WithAlpha(0.35f));
+
+    private CharacterSpawner Spawn(float scale, float eyesAt)
+    {
+        var spawner = new CharacterSpawner().Scaled(scale).At(0, eyesAt - UICharacter.FaceY * scale);
+        girlView = spawner.Present(girl);
+        return spawner;
+    }
+}
