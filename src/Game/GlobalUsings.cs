@@ -16,3 +16,4 @@ global using Velmire.UI;
 global using Velmire.VFX;
 global using Velmire.Zemko;
 global using Velmire.UI.Tooltip;
+global using Velmire.UI.Popups;

@@ -72,7 +72,7 @@ public sealed partial class Entry : Node
 
         dialog = Add(new DialogGameplayManager());
 
-        match3 = Add(new PendingMatch3());
+        match3 = Add(new Match3GameplayManager());
     }
 
     public static Entry Instance => instance ?? throw new InvalidOperationException("The game has not been created yet");

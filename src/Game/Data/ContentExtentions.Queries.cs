@@ -7,6 +7,13 @@ public static partial class ContentExtentions
     public static UserSkillStaticData? GetUserSkill(this Content content, UserSkillType type) =>
         content.UserSkills.Find(skill => skill.Type == type);
 
+    /// <summary>What a power-up or a skill really takes from the balance: half, rounded down, while its promotion runs.</summary>
+    public static int HalfSpendingPrice(this Content content, CurrencyType currency, int price)
+    {
+        var type = currency == CurrencyType.Hard ? PromoType.HardHalfSpending : PromoType.SoftHalfSpending;
+        return content.Promo.Exists(promo => promo.IsActive && promo.Type == type) ? price / 2 : price;
+    }
+
     public static void GetGirlAndOutfitInfoByItemId(
         this Content content, int itemId, out GirlOutfitInfo? outfitInfo, out CharacterStaticData? girlData)
     {

@@ -28,7 +28,7 @@ public sealed partial class Match3GameplayManager
     private static void OpenMap(MapType map)
     {
         Entry.UI.HideWindow<UIMatch3Controller>();
-        //LINK Entry.UI.GetWindow<UIMainMenuController>(MenuButtonType.Map, map);
+        Entry.UI.GetWindow<UIMainMenuController>(MenuButtonType.Map, map);
     }
 
     private void ReturnToDialog(Action afterDialog)
@@ -36,7 +36,7 @@ public sealed partial class Match3GameplayManager
         ForgetMatch();
         Entry.UI.HideAllWindows();
         Entry.Dialog.OnDialogEnded += Once;
-        //LINK Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
+        // To connect: Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
 
         void Once()
         {
@@ -45,7 +45,7 @@ public sealed partial class Match3GameplayManager
         }
     }
 
-    private static void CheckAndBuyPhotoMemory(Action confirm, Action? cancel) => confirm(); //LINK
+    private static void CheckAndBuyPhotoMemory(Action confirm, Action? cancel) => confirm();
 
     private static void ShowPhoto(PhotoStaticData photo, Action? afterwards)
     {
@@ -54,8 +54,7 @@ public sealed partial class Match3GameplayManager
             return;
 
         var sender = Entry.Content.FindGirl(Entry.Content.Messages.Find(message => message.PhotoId == photo.Id)?.GirlId);
-        var shown = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = sender };
         Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1);
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, shown, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, sender, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
     }
 }

@@ -91,8 +91,8 @@ public sealed partial class Match3GameplayManager
         }
 
         ReturnToMainMenu(() => rewards.Announce(won));
-        //LINK if (won)
-        //LINK     RateUs.Check();
+        // To connect: if (won)
+        // To connect:     RateUs.Check();
         if (!won)
             Entry.Popups.ShowPopup(UIpopupType.ExtraTutorialPopup);
     }

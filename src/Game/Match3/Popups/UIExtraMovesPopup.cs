@@ -1,4 +1,4 @@
-namespace Velmire.UI.Popups;
+namespace Velmire;
 
 public sealed class ExtraMovesInfo
 {

@@ -1,4 +1,4 @@
-namespace Velmire.UI.Popups;
+namespace Velmire;
 
 /// <summary>Asks whether to walk out on a date. The board stands still meanwhile.</summary>
 public sealed class UILeaveMatchPopup : UIBasePopup<CharacterStaticData>

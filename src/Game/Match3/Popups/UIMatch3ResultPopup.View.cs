@@ -20,7 +20,7 @@ public sealed partial class UIMatch3ResultPopup
             new Node().Sized(PortraitSize).As(out portrait),
             new Row(12).As(out levels),
             Kit.Paragraph().As(out verdict),
-            new Row(16).Padded(new Insets(24)).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardTransform),
+            new Row(16).Padded(24).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardTransform),
             Kit.StateButton(null, Tone.Gold).Named("watch").Sized(600, Kit.ButtonHeight).As(out adsButton),
             Kit.Primary("result_continue", OnConfirm).Sized(600, Kit.ButtonHeight)));
     }

@@ -1,11 +1,9 @@
-using static Velmire.FieldAnimation;
-
 namespace Velmire.UI;
 
 public sealed partial class UIMatch3Window
 {
     /// <summary>How far below the top of the screen her scene ends and the board's panel begins.</summary>
-    private const float SceneHeight = 790;
+    private const float SceneHeight = 810;
     private const float PanelHeight = Screen.Height - SceneHeight;
     private const float GirlX = -170;
     private const int HudOrder = 50;
@@ -28,15 +26,15 @@ public sealed partial class UIMatch3Window
             DressForQuillan(figure);
 
         Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, -SceneHeight).Sorted(HudOrder);
-        var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(960, 200).At(0, -380).Sorted(RewardOrder).Faded(0).Hidden();
+        var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(800, 200);
         this.With(
             Hud,
             backButtonTransform.With(Kit.BackButton(ShowPreviousWindow)),
             new Node().Sorted(RewardOrder).As(out rewardLayer),
             banner,
             new FieldAnimation(banner,
-                new AnimationSettings(figure, AnimationDirectionType.X_ASIS),
-                new AnimationSettings(Hud, AnimationDirectionType.Y_ASIS)).As(out fieldAnimation));
+                new FieldAnimation.AnimationSettings(figure, AnimationDirectionType.X_ASIS),
+                new FieldAnimation.AnimationSettings(Hud, AnimationDirectionType.Y_ASIS)).As(out fieldAnimation));
     }
 
     public MatchHud Hud { get; }
@@ -64,7 +62,7 @@ public sealed partial class UIMatch3Window
         var arch = new Image(Kit.Sprite("back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant()));
         figure.With(arch.Sized(626, 778).Dock(Anchor.Bottom, 0, -14), Spawn(1.35f, eyesAt: 420));
         this.With(
-            Kit.Backdrop("match3_background_umbrax").Fill(0, -140, 0, 0),
+            Kit.Backdrop("match3_background_umbrax").Fill(0, -90, 0, 0),
             Scene(figure),
             Kit.Plate(Theme.Trim).DockTop(8, SceneHeight - 4));
     }

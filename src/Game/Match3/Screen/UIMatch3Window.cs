@@ -13,7 +13,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
     {
         base.Initialize(controller);
         backButtonTransform.Active = Entry.Content.Profile.IsFirstScenarioComplete && Entry.Tutorial.IsTutorialFullComplete();
-        //LINK bubble.Init(girl);
+        // To connect: bubble.Init(girl);
         intro = Run(PlayIntro());
     }
 
@@ -44,7 +44,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
 
         girlView?.React(UICharacter.GirlAnimationType.Positive);
         Entry.Sound.PlayReplica(line.LocalizationKey);
-        //LINK bubble.StartPrinting(line, 0, 0, null, null, _ => bubble.Active = false, needHide: true);
+        // To connect: bubble.StartPrinting(line, 0, 0, null, null, _ => bubble.Active = false, needHide: true);
     }
 
     private IEnumerator PlayIntro()

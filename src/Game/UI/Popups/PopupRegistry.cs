@@ -10,6 +10,10 @@ internal static class PopupRegistry
         UIpopupType.BuyEnergyPopup => new UIBuyEnergyPopup(),
         UIpopupType.NotEnoughCrystalsPopup => new UINotEnoughCrystallsPopup(),
         UIpopupType.NotEnoughResourcesPopup => new UINotEnoughResourcesPopup(),
+        UIpopupType.StartMatchPopup => new UIStartMatchPopup(),
+        UIpopupType.ExtraMovesPopup => new UIExtraMovesPopup(),
+        UIpopupType.LeaveMatchPopup => new UILeaveMatchPopup(),
+        UIpopupType.Match3ResultPopup => new UIMatch3ResultPopup(),
         _ => null,
     };
 }

@@ -6,5 +6,6 @@ internal static class WindowRegistry
     [
         new UISplashScreenController(),
         new UIMainMenuController(),
+        new UIMatch3Controller(),
     ];
 }

@@ -1,0 +1,47 @@
+namespace Velmire.Rig.Screens;
+
+public sealed class MatchTour : ITour
+{
+    public void Run(Studio studio)
+    {
+        var game = studio.Start(Players.Veteran, player => player.AddItem(15, 2), player => player.Girl(27).DateLevel = 2);
+        game.DismissPopups();
+        Dates.Choose(27);
+        Entry.Popups.ShowPopup(UIpopupType.StartMatchPopup, new StartMatchPopupData(MatchGameMode.Game, IsClosable: true));
+        game.Tap("take_Compliment");
+        studio.Shot("match-start");
+        game.Tap("start_match_button");
+
+        ShowWorld(studio, game, 4, "quillan");
+        game.Tap("back");
+        studio.Shot("match-leave");
+        game.Tap("leave_match_leave");
+
+        ShowWorld(studio, game, 30, "umbrax");
+        Entry.Popups.ShowPopup(UIpopupType.ExtraMovesPopup, new ExtraMovesInfo { scoreLeft = 240, cost = 10 });
+        studio.Shot("match-extra-moves");
+        game.ClosePopup();
+        Entry.Match3.ShowGameResults(false);
+        studio.Shot("match-lost");
+        Entry.Popups.HideAll();
+
+        ShowWorld(studio, game, 27, "qx");
+        Entry.Match3.ShowGameResults(true);
+        studio.Shot("match-won", after: 1.2f);
+        Entry.Popups.HideAll();
+
+        Dates.Choose(12);
+        Entry.Match3.StartGame(MatchGameMode.SuperGame);
+        studio.Shot("match-super-date-opening", after: 0.9f);
+        game.Network.Break("complete_game", Fault.Refusal);
+        Entry.Match3.ShowGameResults(true);
+        studio.Shot("match-not-saved");
+    }
+
+    private static void ShowWorld(Studio studio, GameRig game, int girlId, string world)
+    {
+        game.StartDate(girlId);
+        Entry.Match3.TurnEnded(12);
+        studio.Shot($"match-{world}", after: 2);
+    }
+}
