@@ -31,7 +31,7 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         var canWatch = info.IsWin || (Entry.Content.CannRefillAfterLose && Entry.Ads.IsReady(AdsToShowType.anyType));
         adsButton.SetState(canWatch ? ButtonState.ACTIVE : ButtonState.DISABLED);
         if (info.IsWin)
-            Entry.VFX.SpawnFX("win_confetti", new Vector2(0, 10 * Camera.DefaultPixelsPerUnit), Color.White);
+            Entry.VFX.SpawnFX("win_confetti", new Vector2(0, 10 * Camera.DefaultPixelsPerUnit), Color.White)?.Sorted(GirlOrder);
     }
 
     private void OnAdsClick(ButtonState state)
