@@ -60,7 +60,7 @@ public sealed partial class UIMatch3Window
     private void DressForUmbrax(Node figure)
     {
         var arch = new Image(Kit.Sprite("back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant()));
-        figure.With(arch.Sized(626, 778).Dock(Anchor.Bottom, 0, -14), Spawn(1.35f, eyesAt: 420));
+        figure.With(arch.Sized(626, 778).Dock(Anchor.Bottom, 0, -14), Spawn(1.15f, eyesAt: 440));
         this.With(
             Kit.Backdrop("match3_background_umbrax").Fill(0, -90, 0, 0),
             Scene(figure),
@@ -69,7 +69,7 @@ public sealed partial class UIMatch3Window
 
     private void DressForQuillan(Node figure)
     {
-        figure.With(Halo(), Spawn(1.45f, eyesAt: 460));
+        figure.With(Halo(), Spawn(1.25f, eyesAt: 490));
         this.With(
             Kit.Backdrop(Entry.Content.FindZone(girl.CurrentZone)?.BackgroundResId).At(0, 300),
             Scene(figure),
