@@ -69,7 +69,8 @@ internal static class CommandLine
     private static string? ParseHost(ArgumentResult result)
     {
         // The session's password travels to this host, so it may go in the clear only within the machine.
-        var isSafe = WebAddress.TryParse(result.Tokens[0].Value, out var address) && (address.Scheme == "https" || address.IsLoopback);
+        var isSafe = WebAddress.TryParse(result.Tokens[0].Value, out var address)
+            && (address.Scheme == "https" || address.IsLoopback);
         Require(result, isSafe, "an https address, or an http address on this machine");
         return address?.AbsoluteUri.TrimEnd('/');
     }

@@ -32,7 +32,8 @@ internal sealed class GameProcess : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
-    public string Log => Path.Combine(dataFolder, "Velmire", "velmire.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+    public string Log =>
+        Path.Combine(dataFolder, "Velmire", "velmire.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 

@@ -28,7 +28,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <returns>What xdotool printed.</returns>
     public string Do(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start)!;
         return xdotool.StandardOutput.ReadToEnd().Trim();
     }

@@ -19,7 +19,8 @@ public sealed class SoundTests
 
         var samples = await clip.Samples;
         Assert.Equal(0.125f, clip.Length);
-        Assert.All(Enumerable.Range(0, 8000), at => Assert.Equal((at % 2 == 0 ? tone : burst)[at / 2], samples[at] / 32767f, 0.001f));
+        Assert.Equal(8000, samples.Length);
+        Assert.All(samples, (sample, at) => Assert.Equal((at % 2 == 0 ? tone : burst)[at / 2], sample / 32767f, 0.001f));
     }
 
     [Theory]

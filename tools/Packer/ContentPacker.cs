@@ -52,7 +52,8 @@ public sealed class ContentPacker(string root, string output, IReadOnlyList<ICom
         var byName = assets.GroupBy(asset => asset.Is(ResourceDatabases.SoundRecords) ? asset.FileName : asset.Name).ToList();
         foreach (var clash in byName.Where(group => group.Count() > 1))
         {
-            var files = clash.Select(asset => $"{(asset.Package == Asset.BuiltIn ? "built-in" : asset.Package)}/{asset.FileName}");
+            var files = clash.Select(
+                asset => $"{(asset.Package == Asset.BuiltIn ? "built-in" : asset.Package)}/{asset.FileName}");
             warn($"The name \"{clash.Key}\" is taken by {string.Join(" and ", files)}; only the last is packed.");
         }
         return [.. byName.Select(group => group.Last())];

@@ -6,7 +6,7 @@ namespace Velmire.Packer;
 /// <summary>Writes the lists that tell the game where each resource id lives.</summary>
 public static class ResourceDatabases
 {
-    /// <summary>A file with this ending is not packed: it holds <see cref="SoundRecord"/>s for the clips of its package.</summary>
+    /// <summary>Such a file is not packed: it holds <see cref="SoundRecord"/>s for the clips of its package.</summary>
     public const string SoundRecords = ".sounds.json";
 
     public const string PackagedName = "main_resource_database";
@@ -29,7 +29,8 @@ public static class ResourceDatabases
             SoundsGroups = assets.Where(asset => asset.Is(SoundRecords)).Select(list => new
             {
                 GroupTitle = list.Name,
-                SoundResources = JsonSerializer.Deserialize<SoundRecord[]>(list.Bytes)!.Select(sound => Sound(sound, list.Package)),
+                SoundResources = JsonSerializer.Deserialize<SoundRecord[]>(list.Bytes)!
+                    .Select(sound => Sound(sound, list.Package)),
             }),
             VisualEffects = assets.Where(asset => asset.Is(".fx.json")).Select(Effect),
         };

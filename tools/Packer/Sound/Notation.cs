@@ -32,7 +32,8 @@ public static class Notation
                     held = notes.Count;
                 if (steps[step] is not ("-" or "."))
                 {
-                    var pitches = Pitches(steps[step].TrimEnd('\''), chords[step * chords.Length / steps.Length], Pitch(part.Low));
+                    var chord = chords[step * chords.Length / steps.Length];
+                    var pitches = Pitches(steps[step].TrimEnd('\''), chord, Pitch(part.Low));
                     var (start, isSoft) = (Time(step), steps[step].EndsWith('\''));
                     notes.AddRange(pitches.Select((pitch, voice) => new Note(start, 0, pitch.From, pitch.To, isSoft, voice)));
                 }

@@ -1,6 +1,6 @@
 namespace Velmire.Packer.Sound;
 
-/// <summary>Plays a score into two channels. What rings past the end of a loop is heard at its start, so it has no seam.</summary>
+/// <summary>Plays a score. What rings past the end of a loop is heard at its start, so it has no seam.</summary>
 public static class Performance
 {
     public static float[][] Render(Score score, IReadOnlyDictionary<string, Instrument> instruments, bool loops, int transpose)
@@ -40,7 +40,8 @@ public static class Performance
     private static IEnumerable<(int Start, float[] Samples, float Gain, float Pan, float Wet)> Strikes(
         Score score, Part part, IReadOnlyDictionary<string, Instrument> instruments, bool loops, int transpose)
     {
-        var instrument = instruments.GetValueOrDefault(part.Play) ?? throw new InvalidDataException($"No instrument \"{part.Play}\".");
+        var instrument = instruments.GetValueOrDefault(part.Play)
+            ?? throw new InvalidDataException($"No instrument \"{part.Play}\".");
         var rendered = new Dictionary<(int, int, double), float[]>();
         var dice = new Dice(Array.IndexOf(score.Parts, part));
         foreach (var note in Notation.Read(score, part, loops))
@@ -56,7 +57,8 @@ public static class Performance
             var (touch, lateness) = loops ? ((float)dice.Between(-2, 0), dice.Between(0, 0.006)) : (0, 0);
             var gain = Signal.Gain(part.Gain + touch - (note.IsSoft ? 6 : 0));
             var pan = Math.Clamp(part.Pan + (note.Voice == 0 ? 0 : note.Voice % 2 == 0 ? 0.3f : -0.3f), -1, 1);
-            yield return (Signal.Frames(note.Start * score.Bar + note.Voice * part.Strum + lateness), samples, gain, pan, part.Wet);
+            var start = Signal.Frames(note.Start * score.Bar + note.Voice * part.Strum + lateness);
+            yield return (start, samples, gain, pan, part.Wet);
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class Reverb(float seconds)
         for (var index = 0; index < lines.Length; index++)
             sum += damped[index] += 0.6f * (lines[index][time % Lengths[index]] * losses[index] - damped[index]);
         for (var index = 0; index < lines.Length; index++)
-            lines[index][time % Lengths[index]] = (index % 3 == 0 ? -input : input) + damped[(index + 1) % lines.Length] - sum / 4;
+        {
+            var fedBack = damped[(index + 1) % lines.Length] - sum / 4;
+            lines[index][time % Lengths[index]] = fedBack + (index % 3 == 0 ? -input : input);
+        }
         time++;
         return (0.3f * (damped[0] - damped[2] + damped[4] - damped[6]), 0.3f * (damped[1] - damped[3] + damped[5] - damped[7]));
     }

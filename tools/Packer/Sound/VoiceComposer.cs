@@ -44,7 +44,7 @@ public sealed class VoiceComposer : IComposer
             _ => Mood.Telling,
         });
 
-    /// <summary>The English text by key. Lines outside the dialogs, such as a visit's greeting, have "replica" in their key.</summary>
+    /// <summary>The English text by key. A line outside the dialogs, such as a greeting, has "replica" in its key.</summary>
     private static SortedDictionary<string, string> SpokenLines(string root)
     {
         var replicas = SoundSources.Read<JsonElement>(Path.Combine(root, Replicas)).Values
