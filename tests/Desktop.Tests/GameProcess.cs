@@ -6,7 +6,7 @@ namespace Velmire.Desktop.Tests;
 internal sealed class GameProcess : IDisposable
 {
     // Only so that a broken game fails the test instead of hanging it.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly string dataFolder = Directory.CreateTempSubdirectory().FullName;
     private readonly Process process;
