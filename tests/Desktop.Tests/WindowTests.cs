@@ -52,12 +52,12 @@ public sealed class WindowTests
         Assert.Contains("Quitting", game.Log);
     }
 
-    /// <summary>Below the middle of the screen, only a message's button is bright pink.</summary>
+    /// <summary>Below the middle of the screen, only a message's button is a deeper pink than the sunset.</summary>
     private static int[] ButtonRows(VirtualDisplay display)
     {
         var picture = display.Picture();
         return [.. Enumerable.Range(Height / 2, Height / 5).Where(row => IsPink(picture[row * Width + Column]))];
     }
 
-    private static bool IsPink(int rgb) => rgb >> 16 > 210 && (rgb >> 8 & 0xFF) < 100;
+    private static bool IsPink(int rgb) => rgb >> 16 > 228 && (rgb >> 8 & 0xFF) < 100;
 }
