@@ -1,9 +1,103 @@
 namespace Velmire.UI;
 
-/// <summary>The map page of the main menu.</summary>
+/// <summary>The map page of the main menu: the worlds' maps, of which one is shown, and their zones.</summary>
 public sealed class UIMapWindow : SubWindow
 {
-    public UIMapWindow() => Add(Kit.Backdrop("map_qx"));
+    private readonly List<Zone> zones = [];
+    private readonly List<UIMapScroller> scrollers = [];
+
+    public UIMapWindow()
+    {
+        Add(Kit.Plate(Theme.Page));
+        foreach (var world in Enum.GetValues<GameType>().Where(world => Enum.IsDefined((MapType)world)))
+            AddWorld(world);
+    }
+
+    public IReadOnlyList<Zone> Zones => zones;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var zone in zones)
+            zone.Initialize(OnZoneTap);
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        foreach (var zone in zones)
+        {
+            if (zone.Data is { } data)
+                zone.Refresh(Entry.Content.GetGirlsAtZone(data));
+        }
+        TryUnlockTeacher();
+    }
 
     public override void SetTab(MenuTab tab) { }
+
+    public void ShowMap(MapType type)
+    {
+        foreach (var scroller in scrollers)
+            scroller.SetState(type);
+    }
+
+    private UIMapScroller AddMap(MapType type, string mapId)
+    {
+        scrollers.Add(Add(new UIMapScroller(type, mapId)));
+        return scrollers[^1];
+    }
+
+    private void AddWorld(GameType world)
+    {
+        var map = AddMap((MapType)world, "map" + StaticConsts.WorldSuffix(world));
+        map.Content.Add(new MapAmbience(world, map.Content.Size));
+        foreach (var place in map.Places)
+        {
+            if (Content.ParseId(place.Id) is { } zoneId)
+                zones.Add(map.Put(place, new Zone(new ZoneTypee(world, zoneId), place)));
+        }
+    }
+
+    private static void OnZoneTap(Zone zone, CharacterStaticData? girl)
+    {
+        if (zone.Data is not { } data)
+            return;
+        var content = Entry.Content;
+        var info = new VisitGirlPopupInfo
+        {
+            Type = content.CheckZoneAvaliability(data),
+            ZoneData = data,
+            SelectedGirl = girl,
+            Girls = content.IsAnyGirlAvailable(data)
+                ? content.GetGirlsToUnlock(data, CharacterStaticData.NextGirlOpenCondition.ALL)
+                : content.GetGirlsAtZone(data),
+        };
+        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, info, 1, _ =>
+        {
+            if (info.Type == VisitGirlPopupType.Locked)
+                zone.Unlock();
+            else if (info.Type == VisitGirlPopupType.VisitGirl)
+                GirlVisit.Begin();
+        });
+    }
+
+    /// <summary>Unlocks the girls whose conditions have come true, and introduces each of them once.</summary>
+    private static void TryUnlockTeacher()
+    {
+        var content = Entry.Content;
+        var newcomers = new List<CharacterStaticData>();
+        foreach (var girl in content.Girls.FindAll(girl => girl.State == GirlState.Locked && content.CheckGirlConditions(girl.Id)))
+        {
+            var key = StorageKeys.NewGirlPopupShown(girl.Id);
+            if (!Entry.Storage.HasKey(key))
+            {
+                Entry.Storage.SetInt(key, girl.Id);
+                newcomers.Add(girl);
+            }
+            Entry.Server.UnlockGirl(girl.Id);
+        }
+        if (newcomers.Count > 0)
+            Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, newcomers, Entry.Popups.MaxPopupWeight() + 1, _ => Entry.Popups.HideAll());
+    }
 }

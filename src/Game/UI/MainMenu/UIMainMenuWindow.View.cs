@@ -18,6 +18,7 @@ public sealed partial class UIMainMenuWindow
 
         // These lie on the map page, so that they slide away with it.
         mapWindow.With(
+            MapChanger = new UIMapChanger().Dock(Anchor.BottomRight, -18, MenuBar.BarHeight + 26),
             LeftOffers = OfferColumn(Anchor.TopLeft, 22),
             RightOffers = OfferColumn(Anchor.TopRight, -22).With(
                 new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
@@ -26,6 +27,8 @@ public sealed partial class UIMainMenuWindow
     }
 
     public MenuBar MenuBar { get; }
+
+    public UIMapChanger MapChanger { get; }
 
     /// <summary>The icons of offers and events down the left edge of the map.</summary>
     public Column LeftOffers { get; }

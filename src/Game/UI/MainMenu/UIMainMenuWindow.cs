@@ -8,7 +8,9 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         base.Initialize(controller);
         subwindows.Initialize(mapWindow);
         subwindows.OnSwipeHandledEvent += OnPageChanged;
+        mapWindow.ShowMap(controller.MapType);
         mapWindow.Initialize();
+        MapChanger.Init(controller.MapType, OnMapButtonClick);
 
         var locale = Entry.Locale;
         locale.OnLocalizationLanguageChanged += Refresh;
@@ -18,6 +20,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
 
     public override void Refresh()
     {
+        mapWindow.ShowMap(Controller.MapType);
+        MapChanger.SetButtonActive(Controller.MapType);
         mapWindow.Refresh();
         if (subwindows.Current != MenuButtonType.Map)
             subwindows.Refresh();
@@ -47,6 +51,10 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     {
         Controller.CurrentMenuButton = page;
         MenuBar.Highlight(page);
+        if (page == MenuButtonType.Map)
+            MapChanger.Show(Controller.MapType);
+        else
+            MapChanger.Hide();
         RefreshAdsButton();
     }
 

@@ -1,0 +1,84 @@
+namespace Velmire.UI;
+
+public sealed partial class UIVisitGirlPopup
+{
+    private const int Greetings = 5;
+    private const int RefillWeight = 2;
+    private const float RefusalSeconds = 1.5f;
+
+    private List<int> girls = [];
+    private int currentGirlindex;
+
+    /// <summary>The girl whom the carousel shows.</summary>
+    public CharacterStaticData? CurrentGirl => girls.Count == 0 ? null : Entry.Content.FindGirl(girls[currentGirlindex]);
+
+    private void SetupVisitGirl()
+    {
+        girls = CarouselOrder();
+        if (girls.Count == 0)
+        {
+            SetupNoAvailableGirls();
+            return;
+        }
+        visitPanel.Active = true;
+        ShowButton("visit_button", OnVisitButtonClick);
+        SetUpGirlData(0);
+    }
+
+    private List<int> CarouselOrder()
+    {
+        var unlocked = Entry.Content.Girls.Where(girl => girl.State != GirlState.Locked).Select(girl => girl.Id);
+        return info.SelectedGirl is { } first
+            ? [first.Id, .. info.Girls.Intersect(unlocked).Where(id => id != first.Id)]
+            : [.. unlocked.Intersect(info.Girls)];
+    }
+
+    private void OnLeftArrowClick() => SetUpGirlData(currentGirlindex - 1);
+
+    private void OnRightArrowClick() => SetUpGirlData(currentGirlindex + 1);
+
+    private void SetUpGirlData(int index)
+    {
+        currentGirlindex = index;
+        var girl = CurrentGirl!;
+        var greeting = $"visit_girl_{girl.Id}_replica_{Chance.Range(1, Greetings + 1)}";
+        visitGirlReplica.SetLocalizationKey(greeting);
+        Entry.Sound.StopReplica();
+        Entry.Sound.PlayReplica(greeting);
+
+        spawner.Present(girl);
+        girlName.SetLocalizationKey(girl.Name);
+        arrowLeft.Active = index > 0;
+        arrowRight.Active = index < girls.Count - 1;
+        heartsOrStars.Show(girl);
+        PlayEntrance();
+    }
+
+    private void OnVisitButtonClick()
+    {
+        var (main, girl) = (Entry.Profile.MainData, CurrentGirl!);
+        main.SelectedGirl = girl;
+        main.SelectedZone = info.ZoneData;
+        if (girl.State is GirlState.NotAvaliable or GirlState.Locked)
+        {
+            ShowRefusal(girl);
+        }
+        else if (main.EnergyCount >= StaticConsts.MATCH_ENERGY_COST || girl.IsFirstDialogFinished)
+        {
+            OnConfirm();
+        }
+        else
+        {
+            // A first meeting runs straight into a date, so it needs the energy for one.
+            EnergyRefill.Offer("buy_energy_description", RefillWeight);
+            Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Get("tired_tooltip"), 3);
+        }
+    }
+
+    /// <summary>Tells the player that she is asleep, or not met yet.</summary>
+    public static void ShowRefusal(CharacterStaticData girl)
+    {
+        var text = Entry.Locale.Get(girl.State == GirlState.Locked ? "locked_girl_tooltip" : "sleeping_girl_tooltip");
+        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Entry.Locale.Get(girl.Name)), RefusalSeconds);
+    }
+}
