@@ -69,7 +69,9 @@ public sealed class UIMapChanger : Node
             SetButtonActive(world);
         });
         button.Image = Kit.Icon("world_icon" + suffix, ButtonSize);
+
+        // The faint copy keeps a darkened world recognisable.
         return buttons[world] = button.Named("world" + suffix).Sized(ButtonSize).WithSound("tap_1")
-            .With(button.Image, Kit.Plate(Theme.Ring));
+            .With(button.Image, new Image(button.Image.Sprite).Fill().Faded(0.35f), Kit.Plate(Theme.Ring));
     }
 }

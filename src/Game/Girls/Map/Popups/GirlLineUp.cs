@@ -6,7 +6,7 @@ public sealed class GirlLineUp : Node
     public void Show(IReadOnlyList<CharacterStaticData> girls)
     {
         DestroyChildren();
-        var scale = girls.Count switch { 1 => 1.3f, 2 => 1, _ => 0.8f };
+        var scale = girls.Count switch { 1 => 1.1f, 2 => 0.95f, _ => 0.8f };
         foreach (var (index, girl) in girls.Index())
         {
             var x = Kit.DialogWidth * ((index + 0.5f) / girls.Count - 0.5f) * 0.9f;

@@ -16,7 +16,7 @@ public sealed class UINewGirlPopup : UIBasePopup<IReadOnlyList<CharacterStaticDa
             Kit.Framed(Kit.DialogWidth, 780,
                 Kit.Backdrop().As(out zoneBackground),
                 Kit.Spotlight(700).At(0, 90),
-                new GirlLineUp().At(0, 110).As(out girls),
+                new GirlLineUp().At(0, 130).As(out girls),
                 Kit.Plate(Theme.Shade).DockBottom(280),
                 Kit.Text(TextStyle.Banner).Fitted().DockBottom(130, 16, 30).As(out nameLabel)),
             Kit.Paragraph().As(out description),

@@ -27,7 +27,7 @@ public sealed partial class UIVisitGirlPopup
     public UIVisitGirlPopup()
     {
         visitPanel = new Node().Fill().Hidden().With(
-            new CharacterSpawner().Scaled(1.3f).At(0, -700).As(out spawner),
+            new CharacterSpawner().Scaled(1.2f).At(0, -660).As(out spawner),
             Kit.Plate(Theme.Shade).DockBottom(260),
             new Column().Padded(new Insets(36, 22, 36, 30)).Dock(Anchor.Top, 0, -24).As(out replicaBubble).With(
                 Kit.Plate(Theme.Paper),
@@ -39,7 +39,7 @@ public sealed partial class UIVisitGirlPopup
             Kit.Round(Glyph.Next, OnRightArrowClick, Tone.Violet, 112).Pin(Anchor.Right, -80, -40)
                 .WithSound("tap_1").As(out arrowRight));
         lockedPanel = new Node().Fill().Hidden().With(
-            new GirlLineUp().At(0, 230).As(out lockedGirls),
+            new GirlLineUp().At(0, 160).As(out lockedGirls),
             Kit.Plate(Theme.Shade).DockBottom(520));
         noGirlPanel = new Box(Theme.Night.WithAlpha(0.55f)).Fill().Hidden();
 

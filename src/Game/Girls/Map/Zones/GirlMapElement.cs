@@ -18,7 +18,9 @@ public sealed class GirlMapElement : UIButtonBase
     {
         BlocksInput = false;
         this.Sized(Side).With(
-            new Image { HitAlpha = 0.5f }.Fill(4).Blocking().As(out icon),
+            new Box(Theme.Night.WithAlpha(0.45f), Side).Fill(0, 8, 0, -8),
+            new Image { HitAlpha = 0.5f }.Fill(6).Blocking().As(out icon),
+            Kit.Plate(Theme.Ring).Fill(2),
             Badge(Glyph.Lock, Tone.Grey).As(out @lock),
             Badge(Glyph.Moon, Tone.Violet).As(out sleepImage),
             Badge(Glyph.Heart, Tone.Pink).As(out heartImage));

@@ -24,6 +24,7 @@ public sealed partial class Zone
         Profit = new Profit().At(place.X > 0 ? -220 : 220, 50);
 
         this.Named($"zone_{type.zoneId}").Sized(Image.Width, Image.Height).With(
+            new Image(Theme.Glow).Sized(860).Colored(Theme.Gold.WithAlpha(0.55f)),
             Image,
             new Node().As(out cover).With(
                 new Sway(new Vector2(14, 0), 7, place.Y / Screen.Height).With(clouds),

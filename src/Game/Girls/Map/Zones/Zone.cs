@@ -51,7 +51,7 @@ public sealed partial class Zone : UIButtonBase
             return;
         Entry.Tooltips.ShowFloatingTooltip(string.Format(Entry.Locale.Get("unlock_zone_tooltip_message"), title.text), 5);
         Entry.Storage.SetInt(warningKey, 0);
-        Entry.Storage.Save();
+        Entry.Storage.Flush();
         ShowUnlockZonePopup();
     }
 
