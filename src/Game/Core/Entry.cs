@@ -66,9 +66,9 @@ public sealed partial class Entry : Node
 
         tutorial = Add(new PendingTutorial());
 
-        ads = Add(new PendingAds());
+        ads = Add(new AdsManager());
 
-        shop = Add(new PendingShop());
+        shop = Add(new ShopManager());
 
         dialog = Add(new DialogGameplayManager());
 

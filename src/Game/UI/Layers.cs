@@ -4,6 +4,9 @@ namespace Velmire.UI;
 public static class Layers
 {
     public const int Popup = 200;
+
+    /// <summary>Under the tooltips, which tell what the video has brought.</summary>
+    public const int Video = 1400;
     public const int Tooltip = 1500;
     public const int Lock = 2000;
 }

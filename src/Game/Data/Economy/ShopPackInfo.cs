@@ -24,4 +24,7 @@ public sealed class ShopPackInfo
     public bool IsActive;
     public ShopPackPromoType PromoType;
     public int ShopPreviewOrder;
+
+    /// <summary>What the store calls this pack.</summary>
+    public string ProductId => $"pack_{Id}";
 }

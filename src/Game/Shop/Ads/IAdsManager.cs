@@ -2,8 +2,11 @@ namespace Velmire.Ads;
 
 public interface IAdsManager
 {
-    /// <summary>Raised when a video was watched to its end, with what it was watched for.</summary>
+    /// <summary>Raised when a video starts, with what it is watched for: the moment to grant the reward.</summary>
     event Action<bool, AdsRewardType>? onAdsShowed;
+
+    /// <summary>Raised when the next video has been loaded.</summary>
+    event Action? onAdsReady;
 
     /// <summary>False once this match has had its video for extra turns.</summary>
     bool CanWatchAdsForExtraTurn { get; }

@@ -4,6 +4,7 @@ internal static class PageRegistry
 {
     public static SubWindow? Create(MenuButtonType page) => page switch
     {
+        MenuButtonType.Shop => new UiShopWindow(),
         _ => null,
     };
 }

@@ -6,6 +6,7 @@ public sealed partial class UIMainMenuWindow
     private readonly UIMapWindow mapWindow = new();
     private readonly TopMenu topMenu;
     private readonly SimpleButton adsButton;
+    private readonly UISocialFollowPromo socialButton;
     private readonly SimpleButton dungeonEventButton;
     private readonly SimpleButton borrowGirlEventButton;
 
@@ -22,6 +23,7 @@ public sealed partial class UIMainMenuWindow
             LeftOffers = OfferColumn(Anchor.TopLeft, 22),
             RightOffers = OfferColumn(Anchor.TopRight, -22).With(
                 new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
+                new UISocialFollowPromo().Named("social").As(out socialButton),
                 new OfferIcon("de_vault_icon").Named("dungeon").As(out dungeonEventButton),
                 new OfferIcon("girl_29_map_icon").Named("borrow_girl").As(out borrowGirlEventButton)));
     }

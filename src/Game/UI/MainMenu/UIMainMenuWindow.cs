@@ -15,6 +15,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         var locale = Entry.Locale;
         locale.OnLocalizationLanguageChanged += Refresh;
         Destroyed += () => locale.OnLocalizationLanguageChanged -= Refresh;
+        Entry.Ads.onAdsReady += RefreshAdsButton;
+        Destroyed += () => Entry.Ads.onAdsReady -= RefreshAdsButton;
         MenuBar.Highlight(MenuButtonType.Map);
     }
 
@@ -26,6 +28,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         if (subwindows.Current != MenuButtonType.Map)
             subwindows.Refresh();
         topMenu.Refresh();
+        socialButton.ResetIfItShould();
         RefreshAdsButton();
         ShowSubwindow(Controller.CurrentMenuButton);
         dungeonEventButton.Active = Entry.Content.DungeonEvents.Any(dungeon => IsOn(dungeon.Status));

@@ -17,6 +17,11 @@ internal static class PopupRegistry
         UIpopupType.VisitGirlPopup => new UIVisitGirlPopup(),
         UIpopupType.NewGirlPopup => new UINewGirlPopup(),
         UIpopupType.UnlockZonePopup => new UIUnlockZonePopup(),
+        UIpopupType.CrystallShopPopup => new UICrystallShopPopup(),
+        UIpopupType.AdsOfferPopup => new UIAdsOfferPopup(),
+        UIpopupType.RateUsPopup => new UIRateUsPopup(),
+        UIpopupType.FeedbackPopup => new UIFeedbackPopup(),
+        UIpopupType.SocialFollowPromoPopup => new UISocialFollowPopup(),
         _ => null,
     };
 }

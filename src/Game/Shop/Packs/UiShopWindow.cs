@@ -1,0 +1,30 @@
+namespace Velmire.UI;
+
+/// <summary>The shop's page of the main menu.</summary>
+public sealed class UiShopWindow : SubWindow
+{
+    private readonly UIShopView shopView;
+
+    public UiShopWindow()
+    {
+        Body(
+            Kit.Framed(Kit.PageWidth, 290, Kit.Backdrop("shop_banner"),
+                Kit.Text(TextStyle.Banner, "menu_shop").Fitted(520, 150).At(-170, 0)),
+            new UIShopView(Kit.PageWidth, tileHeight: 476).Flexible().As(out shopView),
+            Kit.Gap(8));
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        shopView.Initialize();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        shopView.Refresh();
+    }
+
+    public override void SetTab(MenuTab tab) => shopView.SetTab(tab);
+}
