@@ -29,8 +29,8 @@ internal static class ProgressActions
         var next = skill.skill_upgrades.Records()
             .FirstOrDefault(step => step.level == player.State.Skills.GetValueOrDefault(skill.id) + 1);
         Require(next != null, "There is no further level of that skill.");
-        // The client applies the coin promotion to a skill whichever currency it is priced in.
-        player.Pay(next.type == 1 ? CurrencyType.Soft : CurrencyType.Hard, player.OnSale(CurrencyType.Soft, next.cost));
+        var currency = next.type == 1 ? CurrencyType.Soft : CurrencyType.Hard;
+        player.Pay(currency, player.OnSale(currency, next.cost));
         player.State.Skills[skill.id] = next.level;
     }
 

@@ -21,6 +21,7 @@ public enum Glyph
     Close,
     Down,
     Gift,
+    Globe,
     Hanger,
     Heart,
     Info,
@@ -33,6 +34,7 @@ public enum Glyph
     Plus,
     Question,
     Skip,
+    Sound,
     Star,
     Up,
 }

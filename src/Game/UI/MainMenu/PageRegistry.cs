@@ -5,6 +5,7 @@ internal static class PageRegistry
     public static SubWindow? Create(MenuButtonType page) => page switch
     {
         MenuButtonType.Shop => new UiShopWindow(),
+        MenuButtonType.Profile => new UIPersonalWindow(),
         _ => null,
     };
 }

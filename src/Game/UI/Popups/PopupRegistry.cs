@@ -22,6 +22,7 @@ internal static class PopupRegistry
         UIpopupType.RateUsPopup => new UIRateUsPopup(),
         UIpopupType.FeedbackPopup => new UIFeedbackPopup(),
         UIpopupType.SocialFollowPromoPopup => new UISocialFollowPopup(),
+        UIpopupType.ResetPopup => new UIResetPopup(),
         _ => null,
     };
 }

@@ -27,6 +27,8 @@ public sealed class TabBar : Row
 
     public UITabButton this[MenuTab tab] => Buttons.First(button => button.Type == tab);
 
+    public bool Has(MenuTab tab) => Buttons.Any(button => button.Type == tab);
+
     /// <summary>Shows a tab as the selected one. A disabled tab stays disabled.</summary>
     public void Select(MenuTab tab)
     {

@@ -13,8 +13,8 @@ public sealed class UIInventoryElement : SimpleButton
     {
         this.Sized(Side).With(
             Image = Kit.Plate(Theme.Slot),
-            Kit.Icon(null, 156).At(0, 8).As(out icon),
-            new Node().Sized(104, 58).Dock(Anchor.BottomRight, 2, -2).As(out countBg)
+            Kit.Icon(null, 156).At(0, -8).As(out icon),
+            new Node().Sized(92, 56).Dock(Anchor.TopRight, 8, 8).As(out countBg)
                 .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab).Fitted().Fill(14, 4, 14, 4).As(out countText)));
     }
 
