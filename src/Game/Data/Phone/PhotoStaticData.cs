@@ -20,6 +20,8 @@ public sealed class PhotoStaticData
     /// <summary>The rig of an animated photo; its animation "idle" loops.</summary>
     public SkeletonData? GetAnimation() => Entry.Resources.GetResource<SkeletonData>(PhotoResId);
 
+    public ComicsPage? GetComics() => Entry.Resources.GetResource<ComicsPage>(PhotoResId);
+
     private static Sprite? SpriteOrSecret(string id) =>
         Entry.Resources.GetResource<Sprite>(id)
         ?? Entry.Resources.GetResource<Sprite>(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);

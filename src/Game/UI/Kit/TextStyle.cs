@@ -21,5 +21,6 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, float
     /// <summary>A spoken line, on paper.</summary>
     public static readonly TextStyle Speech = new(44, FontWeight.Regular, Theme.Ink);
     public static readonly TextStyle Narration = new(44, FontWeight.Regular, Theme.Light);
+    public static readonly TextStyle Comics = new(38, FontWeight.Bold, Theme.Ink);
     public static readonly TextStyle Tooltip = new(38, FontWeight.Regular, Theme.TooltipInk);
 }

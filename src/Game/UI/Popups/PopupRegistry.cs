@@ -23,6 +23,9 @@ internal static class PopupRegistry
         UIpopupType.FeedbackPopup => new UIFeedbackPopup(),
         UIpopupType.SocialFollowPromoPopup => new UISocialFollowPopup(),
         UIpopupType.ResetPopup => new UIResetPopup(),
+        UIpopupType.PhotoPopup => new UIPhotoPopup(),
+        UIpopupType.NewPhotoPopup => new UINewPhotoPopup(),
+        UIpopupType.BuyGalleryPopup => new UIBuyGalleryPopup(),
         _ => null,
     };
 }
