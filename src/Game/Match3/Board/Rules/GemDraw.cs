@@ -1,7 +1,7 @@
 namespace Velmire.Game.Match3;
 
 /// <summary>The weighted choice of a new gem for one cell.</summary>
-/// <param name="Candidates">Point gems come last, so that the others keep their ranges whatever is on the board.</param>
+/// <param name="Candidates">The colours come first, so that they keep their ranges whatever is on the board.</param>
 /// <param name="IsUpperHalf">Point gems appear only there, and have to be brought down.</param>
 /// <param name="OnBoard">The point gems on the board; there is at most one of each.</param>
 /// <param name="FlirtPercent">Makes point gems more likely.</param>
