@@ -74,7 +74,7 @@ public sealed class FieldCell : Node
         complimentSprite.KillTweens();
         complimentSprite.Alpha = 1;
         if (active)
-            complimentSprite.FadeTo(0.6f, 0.7f).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            complimentSprite.FadeTo(0.75f, 0.7f).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
     }
 
     // A gem that cannot be chained stands on no tile.
