@@ -23,12 +23,8 @@ public abstract class BoardScenario : IDisposable
     {
         rig = new GameRig(seed, Players.Veteran, player => player.State.Counters.Dates = 3, change ?? (_ => { }));
         rig.LaunchAndLoad();
-        rig.DismissPopups();
-        var main = Entry.Profile.MainData;
-        (main.SelectedGirl, main.SelectedZone, main.SelectedPowerUp) = (Entry.Content.FindGirl(27), Entry.Profile.ZonesData[1], powerUps);
-        Entry.Match3.StartGame(MatchGameMode.Game);
-        Match.GoalScore = int.MaxValue;
-        Player.WaitForTurn();
+        Entry.Profile.MainData.SelectedPowerUp = powerUps;
+        rig.StartDate().GoalScore = int.MaxValue;
     }
 
     /// <summary>Covers the board with three colours so that no two alike touch, and there is no red.</summary>

@@ -100,6 +100,20 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
+    public void TheFirstTutorialFindsAGroupEvenIfTheBoardMustBeRebuilt()
+    {
+        Board.OnTutorialStageStarted(new TutorialStage { Id = TutorialStageType.Intro3 });
+        Player.WaitForTurn();
+
+        var open = Game.All<GemElement>().Where(gem => gem.AcceptsInput).ToList();
+        Assert.Equal(open, Game.All<GemElement>().Where(gem => gem.IsHighlighted));
+        Assert.NotEqual(Entry.Profile.MainData.SelectedGirl!.UnfavoriteGem, open.Select(gem => gem.Info.Type).Distinct().Single());
+        Player.PlayTurn();
+        Assert.True(Match.Interactable);
+        Assert.DoesNotContain(Game.All<GemElement>(), gem => gem.IsHighlighted);
+    }
+
+    [Fact]
     public void AChainOfTutorialGemsResolvesOnceHoweverThePlayerClicks()
     {
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3));

@@ -7,7 +7,7 @@ public class TurnTests : BoardScenario
     [InlineData(GemType.RemoveCross, 4, 3, 6 + 4 * 4)]
     [InlineData(GemType.RemoveBlock, 4, 3, 18)]
     [InlineData(GemType.RemoveCross, 0, 6, 6 + 8)]
-    [InlineData(GemType.RemoveBlock, 0, 6, 5)]
+    [InlineData(GemType.RemoveBlock, 0, 6, 6)]
     public void ASuperGemClearsItsShapeAfterTheChain(GemType type, int column, int row, int scoringGems)
     {
         Start();
@@ -88,6 +88,22 @@ public class TurnTests : BoardScenario
         Player.Play(Put(GemType.Heart, (0, 0), (0, 1), (0, 2), (0, 3)));
 
         Assert.Equal((2, 1, 2), (Match.VelmireLevel!.Level, Match.PreviousVelmireLevel!.Level, Match.VelmireLevelProgress));
+    }
+
+    [Fact]
+    public void InTheDungeonEveryFifthGemHasAFeatherAndOnlyFeathersScore()
+    {
+        Start();
+        Match.Gems.RemoveAll(gem => !gem.Type.IsColour());
+        Board.Init(Match.GameMode = MatchGameMode.DungeonEventGame);
+        Assert.Equal(Board.Cells.Count / 5, Game.All<GemElement>().Count(gem => gem.IsFeather));
+
+        var chain = new DatePlayer(Game) { MaxChain = 5 }.FindChain();
+        var feathers = chain.Count(gem => gem.IsFeather);
+        Player.Play(chain);
+
+        Assert.NotEqual(0, feathers);
+        Assert.Equal(feathers, Match.Score);
     }
 
     [Fact]

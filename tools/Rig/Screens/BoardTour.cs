@@ -9,14 +9,11 @@ public sealed class BoardTour : ITour
         {
             var game = studio.Start(Players.Veteran, player => player.State.Counters.Dates = 3);
             var main = Entry.Profile.MainData;
-            main.SelectedGirl = Entry.Content.FindGirl(girlId)!;
-            main.SelectedZone = Entry.Profile.ZonesData[main.SelectedGirl.CurrentZone];
             main.SelectedPowerUp = PowerUpType.Compliment | PowerUpType.RainbowGem;
-            Entry.Match3.StartGame(MatchGameMode.Game);
+            game.StartDate(girlId);
             var player = new DatePlayer(game);
-            player.WaitForTurn();
 
-            var color = (GemColor)main.SelectedGirl.FavoriteGem;
+            var color = (GemColor)main.SelectedGirl!.FavoriteGem;
             player.Board.CreateGem(0, 1, GemType.RemoveColumn, color);
             player.Board.CreateGem(4, 3, GemType.RemoveCross, color);
             player.Board.CreateGem(8, 5, GemType.RemoveBlock, color);

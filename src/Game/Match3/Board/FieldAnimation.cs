@@ -16,7 +16,8 @@ public sealed class FieldAnimation : Node
     private readonly Node label;
     private readonly AnimationSettings[] elements;
 
-    public FieldAnimation(Node label, params AnimationSettings[] elements) => (this.label, this.elements) = (label.Hidden(), elements);
+    public FieldAnimation(Node label, params AnimationSettings[] elements) =>
+        (this.label, this.elements) = (label.Sorted(BoardLayers.Burst).Hidden(), elements);
 
     public IEnumerator Play()
     {
@@ -28,10 +29,7 @@ public sealed class FieldAnimation : Node
         GlideIn(Entry.Match3.FieldTransform, new Vector2(0, -Screen.Height));
         yield return Wait.Seconds(ANIMATION_TIME);
 
-        if (label.Parent == null)
-            Add(label);
         (label.Active, label.Alpha, label.WorldPosition) = (true, 0, MainField.RestPosition);
-        label.SortingOrder = BoardLayers.Burst;
         yield return label.FadeTo(0.7f, ANIMATION_TIME)
             .Then(label.FadeTo(1, ANIMATION_TIME)).Join(label.ScaleTo(1.3f, ANIMATION_TIME))
             .Then(label.ScaleTo(1, ANIMATION_TIME))

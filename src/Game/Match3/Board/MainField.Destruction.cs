@@ -78,10 +78,8 @@ public sealed partial class MainField
     // The progress is a running count of the whole match; it does not start again with each level.
     private void CollectHeart(GemElement gem)
     {
-        var balance = Entry.Content.Match3Data;
-        var extraLevels = (int)(Entry.Content.GetUserSkill(UserSkillType.Velmire)?.CurrentUpgradeLevel?.ExtraModifier ?? 0);
         if (match.VelmireLevel is not { } level || match.VelmireLevelProgress >= level.ToNextLevel
-            || level.Level > balance.DefaultVelmireLevelLimit + extraLevels)
+            || level.Level > MatchRules.VelmireLevelLimit(Entry.Content))
             return;
 
         match.VelmireLevelProgress++;
@@ -89,7 +87,7 @@ public sealed partial class MainField
         if (match.VelmireLevelProgress < level.ToNextLevel)
             return;
         Entry.Sound.PlaySound("heart_destroy6");
-        if (balance.VelmireLevels.Find(other => other.Level == level.Level + 1) is { } next)
+        if (Entry.Content.Match3Data.VelmireLevels.Find(other => other.Level == level.Level + 1) is { } next)
             (match.PreviousVelmireLevel, match.VelmireLevel) = (level, next);
     }
 

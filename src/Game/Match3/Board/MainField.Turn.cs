@@ -129,6 +129,9 @@ public sealed partial class MainField
         if (match.TurnsLeft > 0)
             return;
         match.Interactable = false;
-        Entry.Match3.ShowGameResults(false);
+        if (Entry.Tutorial.IsTutorialFullComplete())
+            new ExtraMoves(match).Offer();
+        else
+            Entry.Match3.ShowGameResults(false);
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class MainField
             gem.OnTutorialEnded(tutorial.Type);
     }
 
-    private void OnTutorialStageStarted(TutorialStage stage)
+    /// <summary>When the tutor asks for the first chain, only one group of gems is left open.</summary>
+    public void OnTutorialStageStarted(TutorialStage stage)
     {
         if (stage.Id != TutorialStageType.Intro3 || IsCleared)
             return;

@@ -78,17 +78,20 @@ public sealed partial class MainField : Node
                 cells.Add(backgroundTransform.Add(new FieldCell(column, row, Rows, girl.Game)));
         }
 
-        cells.ForEach(SetCellLinks);
+        SetCellsLinks();
         TrySpawnCompliment();
         PrepareRainbowGemLocation();
     }
 
-    private void SetCellLinks(FieldCell cell)
+    private void SetCellsLinks()
     {
-        foreach (var direction in HexGrid.Directions)
+        foreach (var cell in cells)
         {
-            var (column, row) = HexGrid.Neighbour(cell.Column, cell.Row, direction);
-            cell.SubCells[direction] = FindCell(column, row);
+            foreach (var direction in HexGrid.Directions)
+            {
+                var (column, row) = HexGrid.Neighbour(cell.Column, cell.Row, direction);
+                cell.SubCells[direction] = FindCell(column, row);
+            }
         }
     }
 
