@@ -57,7 +57,8 @@ public class BoardRulesTests
     [InlineData(GemType.Green, 15, 0, false, PowerUpType.DisableUnfavoriteGem | PowerUpType.Compliment, 15 + 3 + 7)]
     [InlineData(GemType.Blue, 10, 0, false, PowerUpType.None, null)]
     [InlineData(GemType.Orange, 10, 0, false, PowerUpType.None, null)]
-    public void AColourScoresWithEveryBonusTruncated(GemType type, int value, int level, bool compliment, PowerUpType chosen, int? score)
+    public void AColourScoresWithEveryBonusTruncated(
+        GemType type, int value, int level, bool compliment, PowerUpType chosen, int? score)
     {
         UserSkillStaticData[] skills =
         [
@@ -68,7 +69,8 @@ public class BoardRulesTests
         foreach (var track in new[] { GemType.Red, GemType.Green, GemType.Orange })
             girl.GemUpgrades.Add(new GirlUpgrade { UpgradeType = track, Upgrades = [new Upgrade { ScoreFactor = 1.5f }] });
 
-        Assert.Equal(score, new GemScore(skills, girl, chosen, level).OfColour(new Gem { Type = type, BaseValue = value }, compliment));
+        var gem = new Gem { Type = type, BaseValue = value };
+        Assert.Equal(score, new GemScore(skills, girl, chosen, level).OfColour(gem, compliment));
     }
 
     [Fact]

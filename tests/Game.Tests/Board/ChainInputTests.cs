@@ -107,7 +107,8 @@ public class ChainInputTests : BoardScenario
 
         var open = Game.All<GemElement>().Where(gem => gem.AcceptsInput).ToList();
         Assert.Equal(open, Game.All<GemElement>().Where(gem => gem.IsHighlighted));
-        Assert.NotEqual(Entry.Profile.MainData.SelectedGirl!.UnfavoriteGem, open.Select(gem => gem.Info.Type).Distinct().Single());
+        var type = Assert.Single(open.Select(gem => gem.Info.Type).Distinct());
+        Assert.NotEqual(Entry.Profile.MainData.SelectedGirl!.UnfavoriteGem, type);
         Player.PlayTurn();
         Assert.True(Match.Interactable);
         Assert.DoesNotContain(Game.All<GemElement>(), gem => gem.IsHighlighted);

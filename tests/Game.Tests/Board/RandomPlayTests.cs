@@ -26,7 +26,8 @@ public class RandomPlayTests : BoardScenario
             Assert.All(Board.Cells, cell =>
             {
                 var gem = Assert.Single(cell.FindAll<GemElement>());
-                Assert.Equal((gem, cell, Vector2.Zero, GemState.None), (cell.CurrentGem, gem.Cell, gem.Position, gem.CurrentState));
+                Assert.Equal((gem, cell), (cell.CurrentGem, gem.Cell));
+                Assert.Equal((Vector2.Zero, GemState.None), (gem.Position, gem.CurrentState));
                 Assert.False(cell.IsBottom && gem.Info.Type.IsHarvested());
             });
             Assert.All(Enum.GetValues<GemType>().Where(type => type.IsPointGem() || type == GemType.PowerUpRainbowGem),

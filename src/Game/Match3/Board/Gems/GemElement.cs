@@ -1,6 +1,6 @@
 namespace Velmire.Game.Match3;
 
-/// <summary>A gem on the board. The board pools them: a destroyed gem stays where it is, unseen, until it is set up again.</summary>
+/// <summary>A gem on the board. A destroyed one stays where it is, unseen, until the board sets it up again.</summary>
 public abstract partial class GemElement : Node
 {
     private const float IconSize = 108;

@@ -23,7 +23,7 @@ public static class HexGrid
         };
     }
 
-    /// <summary>A coordinate in which a direction is the same step everywhere, so that a walk can leave the board and return.</summary>
+    /// <summary>Here a direction is the same step everywhere, so a walk can leave the board and return.</summary>
     public static Vector3 CubePosition(int column, int row) => new(column, -row - column / 2, -row + (column + 1) / 2);
 
     public static Vector3 GetNextPosition(Vector3 position, GemLocation direction) => position + direction switch
