@@ -28,8 +28,9 @@ public abstract class BoardScenario : IDisposable
     }
 
     /// <summary>Covers the board with three colours so that no two alike touch, and there is no red.</summary>
-    protected void LayOutWithoutMoves()
+    protected void StartWithoutMoves(PowerUpType powerUps = PowerUpType.None)
     {
+        Start(powerUps);
         foreach (var cell in Board.Cells)
             Board.CreateGem(cell.Column, cell.Row, GemType.Green + (cell.Row + cell.Column % 2) % 3);
     }

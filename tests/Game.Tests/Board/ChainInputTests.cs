@@ -2,15 +2,10 @@ namespace Velmire.Game.Tests.Board;
 
 public class ChainInputTests : BoardScenario
 {
-    public ChainInputTests()
-    {
-        Start();
-        LayOutWithoutMoves();
-    }
-
     [Fact]
     public void AChainGrowsByNeighboursShrinksBackwardsAndIsFreeWhileShort()
     {
+        StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3));
         var apart = Put(GemType.Red, (5, 5))[0];
         var turns = Match.TurnsLeft;
@@ -35,6 +30,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void AFlickMissesNoGemAndEndsOutsideTheWindow()
     {
+        StartWithoutMoves();
         var reds = Put(GemType.Red, (4, 2), (4, 3), (4, 4), (4, 5), (4, 6));
         var scored = 0;
         Entry.Match3.OnGemDestroyed += (_, _, _) => scored++;
@@ -48,6 +44,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void TheRainbowGemLetsAChainChangeColourAndBackingOutUndoesThat()
     {
+        StartWithoutMoves();
         var reds = Put(GemType.Red, (4, 0), (4, 1));
         var rainbow = Put(GemType.PowerUpRainbowGem, (4, 2))[0];
         var hearts = Put(GemType.Heart, (4, 3), (4, 4));
@@ -65,6 +62,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void AGemThatCannotBeChainedTellsWhatItIsWorth()
     {
+        StartWithoutMoves();
         Game.Tap(Put(GemType.PowerUp500Points, (4, 2))[0].WorldPosition);
         Assert.Contains(Game.Find<UITooltip>().FindAll<Label>(), label => label.Text.Contains("500"));
         Assert.False(Match.Interactable);
@@ -76,6 +74,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void TheBackKeyEndsATouchAndTheNextChainCounts()
     {
+        StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2));
         Hold(reds);
         Game.Back();
@@ -92,6 +91,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void ANewMatchEndsATouch()
     {
+        StartWithoutMoves();
         Hold(Put(GemType.Red, (0, 0), (0, 1), (0, 2)));
         Entry.Match3.StartGame(MatchGameMode.Game);
         Release();
@@ -102,6 +102,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void TheFirstTutorialFindsAGroupEvenIfTheBoardMustBeRebuilt()
     {
+        StartWithoutMoves();
         Board.OnTutorialStageStarted(new TutorialStage { Id = TutorialStageType.Intro3 });
         Player.WaitForTurn();
 
@@ -117,6 +118,7 @@ public class ChainInputTests : BoardScenario
     [Fact]
     public void AChainOfTutorialGemsResolvesOnceHoweverThePlayerClicks()
     {
+        StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3));
         Match.Interactable = false;
         foreach (var gem in reds)

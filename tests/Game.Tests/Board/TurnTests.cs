@@ -10,8 +10,7 @@ public class TurnTests : BoardScenario
     [InlineData(GemType.RemoveBlock, 0, 6, 6)]
     public void ASuperGemClearsItsShapeAfterTheChain(GemType type, int column, int row, int scoringGems)
     {
-        Start();
-        LayOutWithoutMoves();
+        StartWithoutMoves();
         GemElement[] chain = [Put(type, GemColor.Red, (column, row)), .. Put(GemType.Red, (column, row - 1), (column, row - 2))];
         var scored = new List<GemType>();
         int? bigTurn = null;
@@ -30,9 +29,8 @@ public class TurnTests : BoardScenario
     [InlineData(1, 1)]
     public void SixInAChainLeaveASuperGemFromTheSecondDateOn(int dates, int superGems)
     {
-        Start();
+        StartWithoutMoves();
         Entry.Content.Profile.CurrentDateCount = dates;
-        LayOutWithoutMoves();
         Put(GemType.Red, (8, 4), (8, 5), (8, 6));
 
         Player.Play(Put(GemType.Red, (0, 1), (0, 2), (0, 3), (0, 4), (0, 5), (0, 6)));
@@ -47,8 +45,7 @@ public class TurnTests : BoardScenario
     [InlineData(GemType.PowerUp500Points, -1, 1000)]
     public void WhatSinksToTheBottomIsHarvestedOneAfterAnother(GemType type, int turns, int points)
     {
-        Start();
-        LayOutWithoutMoves();
+        StartWithoutMoves();
         Put(type, (2, 2), (2, 3));
         var before = Match.TurnsLeft;
 
@@ -62,8 +59,7 @@ public class TurnTests : BoardScenario
     [Fact]
     public void ABlastSparesPowerUpsAndDefusesALostTurn()
     {
-        Start();
-        LayOutWithoutMoves();
+        StartWithoutMoves();
         Put(GemType.Red, (8, 4), (8, 5), (8, 6));
         Put(GemType.PowerUp250Points, (2, 0));
         Put(GemType.RemoveTurn, (2, 1));
@@ -160,8 +156,7 @@ public class TurnTests : BoardScenario
     [Fact]
     public void ADeadBoardIsRebuiltWithThePowerUpsThatWerePaidFor()
     {
-        Start(PowerUpType.Compliment | PowerUpType.RainbowGem);
-        LayOutWithoutMoves();
+        StartWithoutMoves(PowerUpType.Compliment | PowerUpType.RainbowGem);
         Put(GemType.PowerUpRainbowGem, (4, 5));
         Put(GemType.PowerUp250Points, (4, 1));
         var marked = Board.Cells.Single(cell => cell.IsComplimentActive);
