@@ -46,6 +46,7 @@ public static class Theme
     public static readonly Color Muted = Color.Rgb(0xC9B8F5);
     public static readonly Color Gold = Color.Rgb(0xFFD978);
     public static readonly Color Pink = Color.Rgb(0xFF7FAE);
+    public static readonly Color Blush = Color.Rgb(0xFAE4E4);
     public static readonly Color Good = Color.Rgb(0x7DEBB0);
     public static readonly Color Bad = Color.Rgb(0xFF8585);
 

@@ -1,0 +1,120 @@
+namespace Velmire.UI;
+
+public sealed partial class UIDialogWindow
+{
+    private const float RestScale = 1.3f;
+    private const float CloseUpScale = 1.7f;
+    private const float CloseUpMargin = 120;
+    private const float CloseUpDrop = 8;
+    private const float LevelIconSize = 58;
+    private const float SpeechInset = 70;
+
+    private readonly Node scaleObj;
+    private readonly Image zoneBackground;
+    private readonly CharacterSpawner characterSpawner;
+    private readonly Node answerBG;
+    private readonly Box answerBlush;
+    private readonly Image answerGloom;
+    private readonly SkeletonGraphic heartsAnimation;
+    private readonly Node topPanel;
+    private readonly Node botPanel;
+    private readonly LocalizedText girlName;
+    private readonly Row levelRow;
+    private readonly LocalizedText energyText;
+    private readonly LocalizedText fatigueText;
+    private readonly SimpleButton refillGirlEnergy;
+    private readonly UIMainButton talkButton;
+    private readonly UIMainButton dateButton;
+    private readonly UIMainButton superDateButton;
+    private readonly UIMainButton outfitButton;
+    private readonly Node unlockTransform;
+    private readonly UIReplicaElement replicaBubble;
+    private readonly UIReplicaElement dialogBubble;
+    private readonly UIReplicaElement actionBubble;
+    private readonly UIAnswerGroup answerGroup;
+    private readonly SimpleButton skipDialogBtn;
+
+    public UIDialogWindow()
+    {
+        this.With(
+            new Node().Fill().As(out scaleObj).With(
+                Kit.Backdrop().As(out zoneBackground),
+                new CharacterSpawner().At(0, 400).Scaled(RestScale).As(out characterSpawner)),
+            new Node().Fill().Hidden().As(out answerBG).With(
+                new Box(Theme.Blush).Fill().As(out answerBlush),
+                Kit.Backdrop("answer_wrong_back").As(out answerGloom)),
+            new SkeletonGraphic(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!).At(0, 300).Hidden().As(out heartsAnimation),
+            Kit.Plate(Theme.Shade).DockBottom(640),
+            Kit.TapArea(HurrySpeech).Named("continue"),
+            new Node().DockTop(280).As(out topPanel).With(
+                Kit.Plate(Theme.Shade).Rotated(180),
+                Kit.BackButton(ShowPreviousWindow),
+                new Column(4).Dock(Anchor.Top, 0, -26).With(
+                    Kit.Text(TextStyle.Title).Fitted(420, 76).As(out girlName),
+                    new Row(6).As(out levelRow)),
+                Gauge(CurrencyType.Energy, -40, out energyText).With(Plus("add_energy", OnRefillEnergyClick)),
+                Gauge(CurrencyType.GirlEnergy, -140, out fatigueText)
+                    .With(Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy))),
+            new Node().DockBottom(380).As(out botPanel).With(
+                Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu"), "dialog_about_button", -410),
+                Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),
+                Kit.StateButton("dialog_super_date_button", Tone.Gold).Named("super_date").Sized(520, Kit.ButtonHeight)
+                    .Dock(Anchor.Bottom, 0, 56).As(out superDateButton)
+                    .With(Kit.Sign(Glyph.Lock, 50).Pin(Anchor.Left, 54, 7).As(out Image padlock)),
+                Choice("talk", Glyph.Chat, Tone.Violet, StaticConsts.DIALOG_ENERGY_COST, -256).As(out talkButton),
+                Choice("date", Glyph.Heart, Tone.Pink, StaticConsts.MATCH_ENERGY_COST, 256).As(out dateButton)),
+            new UIReplicaElement().Dock(Anchor.Bottom, 0, 420).As(out replicaBubble),
+            new UIReplicaElement().Dock(Anchor.Bottom, 0, SpeechInset).As(out dialogBubble),
+            new UIReplicaElement(style: BubbleStyle.Narrator).Dock(Anchor.Bottom, 0, SpeechInset).As(out actionBubble),
+            new UIAnswerGroup().Dock(Anchor.Bottom, 0, SpeechInset).Hidden().As(out answerGroup),
+            new SimpleButton(Skip).Named("skip").Dock(Anchor.TopRight, -32, -36).Sized(300, 92).Hidden().As(out skipDialogBtn).With(
+                Kit.Plate(Theme.Pill),
+                Kit.Text(TextStyle.Tab, "dialog_skip_button").Fitted().Fill(28, 8, 80, 8),
+                Kit.Sign(Glyph.Skip, 40).Colored(Theme.Gold).Pin(Anchor.Right, -54)));
+        unlockTransform = padlock;
+        superDateButton.Text!.Fill(88, 8, 88, 22);
+    }
+
+    private UIReplicaElement[] Bubbles => [actionBubble, dialogBubble, replicaBubble];
+
+    // Her bubble glides up to make room for the answers or the narrator, and settles again when they go.
+    protected override void OnUpdate()
+    {
+        var below = MathF.Max(answerGroup.Active ? answerGroup.Height : 0, actionBubble.Active ? actionBubble.Height : 0);
+        var rest = SpeechInset + (below > 0 ? below + Kit.Spacing : 0);
+        dialogBubble.Y = dialogBubble.Active ? float.Lerp(rest, dialogBubble.Y, MathF.Exp(-18 * Clock.Delta)) : rest;
+    }
+
+    private static Node Gauge(CurrencyType currency, float y, out LocalizedText value) =>
+        new Node().Dock(Anchor.TopRight, -30, y).Sized(270, 78).With(
+            Kit.Plate(Theme.Pill),
+            Kit.Icon(Amount.IconOf(currency), 88).Pin(Anchor.Left, 22),
+            Kit.Text(TextStyle.Strong).Fitted().Fill(66, 6, 78, 6).As(out value));
+
+    private static SimpleButton Plus(string name, Action onClick) =>
+        Kit.Round(Glyph.Plus, onClick, Tone.Green, 86).Named(name).Pin(Anchor.Right, -32, -3);
+
+    private static UIMainButton OutfitButton() =>
+        new UIMainButton { ActiveSprite = Theme.Round(Tone.Violet), InactiveSprite = Theme.Round(Tone.Grey) }
+            .Rounded(Glyph.Hanger, Tone.Violet, 120).Named("outfit");
+
+    private static Node Captioned(Node button, string key, float x) =>
+        button.Dock(Anchor.Bottom, x, 74).With(Kit.Text(TextStyle.Caption, key).Colored(Theme.Light).Fitted(220, 48).At(0, -86));
+
+    private static UIMainButton Choice(string name, Glyph glyph, Tone tone, int energy, float x) =>
+        Kit.StateButton($"dialog_{name}_button", tone).Named(name).Sized(488, 152).Dock(Anchor.Bottom, x, 216)
+            .Set(button => button.Text!.Fill(112, 8, 132, 22))
+            .With(
+                Kit.Sign(glyph, 62).Pin(Anchor.Left, 72, 7),
+                new Amount(TextStyle.Count).Show(CurrencyType.Energy, energy).Spaced(0).Dock(Anchor.Right, -38, 7));
+
+    private void HurrySpeech() => Array.Find(Bubbles, bubble => bubble.IsSpeaking)?.OnButtonClick();
+
+    private void Zoom(bool closeUp, float seconds)
+    {
+        scaleObj.KillTweens();
+        scaleObj.SizeTo(Size + new Vector2(closeUp ? CloseUpMargin : 0), seconds)
+            .Join(scaleObj.MoveYTo(closeUp ? -CloseUpDrop : 0, seconds))
+            .Join(characterSpawner.ScaleTo(closeUp ? CloseUpScale : RestScale, seconds));
+    }
+}
