@@ -64,6 +64,6 @@ public sealed partial class Entry
         if (Profile.ZonesData.Count > 0)
             Profile.MainData.SelectedZone = Profile.ZonesData.GetValueOrDefault(IntroZoneId);
         Profile.MainData.SelectedGirl = Content.FindGirl(IntroGirlId);
-        Log(LogErrorType.Debug, "The dialog window opens here, on intro_1");
+        UI.GetWindow<UIDialogController>(StaticConsts.FIRST_SCENARIO_DIALOG_ID);
     }
 }

@@ -94,10 +94,8 @@ public sealed partial class UIDialogWindow
 
     private void OnMenuClick()
     {
-        if (isExiting)
-            return;
-        Entry.UI.HideAllWindows();
-        Entry.UI.GetWindow<UIGirlMenuController>();
+        if (!isExiting)
+            Entry.Log(LogErrorType.Debug, "The girl menu opens here");
     }
 
     private void OnOutfitClick(ButtonState state)
@@ -105,6 +103,6 @@ public sealed partial class UIDialogWindow
         if (state != ButtonState.ACTIVE)
             Explain("on_lock_outfit_button_tooltip");
         else if (!isExiting)
-            Entry.UI.GetWindow<UIOutfitController>();
+            Entry.Log(LogErrorType.Debug, "The outfit window opens here");
     }
 }

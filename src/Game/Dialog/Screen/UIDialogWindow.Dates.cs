@@ -16,7 +16,7 @@ public sealed partial class UIDialogWindow
     private static ButtonState SuperDateState() => DatesToSuperDate > 0 ? ButtonState.DISABLED : ActiveIf(CanDate);
 
     private static void ShowPreMatch(MatchGameMode mode, bool isClosable, Action confirmed) => Entry.Popups.ShowPopup(
-        UIpopupType.StartMatchPopup, new StartMatchPopupData { Mode = mode, IsClosable = isClosable }, 1, _ => confirmed());
+        UIpopupType.StartMatchPopup, new StartMatchPopupData(mode, isClosable), 1, _ => confirmed());
 
     private void OnDateClick(ButtonState state)
     {

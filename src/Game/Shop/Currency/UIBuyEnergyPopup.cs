@@ -46,7 +46,9 @@ public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
     private void OnAdsShowed(bool success, AdsRewardType type)
     {
         adsButton.Refresh();
-        if (!success)
+
+        // The player's prompt and a girl's can be open together, and one video pays for only one of them.
+        if (!success || type != info.Video)
             return;
         IsAdsConfirm = true;
         OnConfirm();

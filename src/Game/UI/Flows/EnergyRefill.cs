@@ -6,14 +6,18 @@ public static class EnergyRefill
     private const int FullEnergy = 20;
 
     /// <param name="refilled">Runs after a paid refill. A video brings its energy by itself.</param>
-    public static void Offer(string descriptionKey, int weight = 1, Action? refilled = null)
+    /// <param name="accepted">Runs when the player has agreed to pay, whether or not the balance allowed it.</param>
+    public static void Offer(
+        string descriptionKey, int weight = 1, Action? refilled = null, int? shopWeight = null, Action? accepted = null)
     {
         var cost = Entry.Content.Consts.EnergyRefillCost;
         var info = new BuyPopupInfo { TitleKey = "buy_energy", DescriptionKey = descriptionKey, Cost = cost, Currency = CurrencyType.Hard };
         Entry.Popups.ShowPopup(UIpopupType.BuyEnergyPopup, info, weight, popup =>
         {
-            if (!((UIBuyEnergyPopup)popup).IsAdsConfirm)
-                Shortfall.Require(CurrencyType.Hard, cost, () => Buy(cost, refilled), weight);
+            if (((UIBuyEnergyPopup)popup).IsAdsConfirm)
+                return;
+            Shortfall.Require(CurrencyType.Hard, cost, () => Buy(cost, refilled), shopWeight ?? weight);
+            accepted?.Invoke();
         });
     }
 

@@ -7,5 +7,6 @@ internal static class WindowRegistry
         new UISplashScreenController(),
         new UIMainMenuController(),
         new UIMatch3Controller(),
+        new UIDialogController(),
     ];
 }
