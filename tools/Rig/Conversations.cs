@@ -4,7 +4,7 @@ namespace Velmire.Rig;
 public static class Conversations
 {
     /// <summary>Opens the screen on a girl in the zone where she is, as a visit from the map does.</summary>
-    public static UIDialogWindow Visit(this GameRig game, int girlId, string stageKey = "")
+    public static UIDialogWindow OpenDialog(this GameRig game, int girlId, string stageKey = "")
     {
         game.DismissPopups();
         var girl = Entry.Content.FindGirl(girlId)!;

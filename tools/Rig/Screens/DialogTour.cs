@@ -32,7 +32,7 @@ public sealed class DialogTour : ITour
             player.Girl(18).DateLevel = 2;
             player.Girl(4).DateLevel = 5;
         });
-        game.Visit(18);
+        game.OpenDialog(18);
         studio.Shot("dialog_08_visit", after: 2);
 
         game.Tap("talk");
@@ -49,9 +49,9 @@ public sealed class DialogTour : ITour
         game.ReadToQuestion();
         studio.Shot("dialog_12_facts");
 
-        game.Visit(4).Set(_ => Entry.Profile.MainData.SelectedGirl!.CurrentEnergy = 0).Refresh();
+        game.OpenDialog(4).Set(_ => Entry.Profile.MainData.SelectedGirl!.CurrentEnergy = 0).Refresh();
         studio.Shot("dialog_13_talked_out", after: 12);
-        game.Visit(29);
+        game.OpenDialog(29);
         studio.Shot("dialog_14_umbrax", after: 1);
     }
 }
