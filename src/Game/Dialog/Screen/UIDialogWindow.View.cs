@@ -6,7 +6,6 @@ public sealed partial class UIDialogWindow
     private const float CloseUpScale = 1.7f;
     private const float CloseUpMargin = 120;
     private const float CloseUpDrop = 8;
-    private const float LevelIconSize = 58;
     private const float SpeechInset = 70;
 
     private readonly Node scaleObj;
@@ -19,7 +18,7 @@ public sealed partial class UIDialogWindow
     private readonly Node topPanel;
     private readonly Node botPanel;
     private readonly LocalizedText girlName;
-    private readonly Row levelRow;
+    private readonly LevelMarks levelMarks;
     private readonly LocalizedText energyText;
     private readonly LocalizedText fatigueText;
     private readonly SimpleButton refillGirlEnergy;
@@ -51,7 +50,7 @@ public sealed partial class UIDialogWindow
                 Kit.BackButton(ShowPreviousWindow),
                 new Column(4).Dock(Anchor.Top, 0, -26).With(
                     Kit.Text(TextStyle.Title).Fitted(420, 76).As(out girlName),
-                    new Row(6).As(out levelRow)),
+                    new LevelMarks(58).As(out levelMarks)),
                 Gauge(CurrencyType.Energy, -40, out energyText).With(Plus("add_energy", OnRefillEnergyClick)),
                 Gauge(CurrencyType.GirlEnergy, -140, out fatigueText)
                     .With(Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy))),

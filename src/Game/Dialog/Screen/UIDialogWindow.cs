@@ -67,7 +67,8 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         girlSceneView?.Hide();
         zoneBackground.Sprite = Kit.Sprite(zone.ZoneInfo.BackgroundResId);
         girlName.SetLocalizationKey(girl.Name);
-        ShowLevel(girl);
+        levelMarks.Show(girl);
+        unlockTransform.Active = girl.CurrentDate < StaticConsts.MAX_DATE_LEVEL;
         foreach (var bubble in Bubbles)
             bubble.Init(girl);
         return girlSceneView;
@@ -97,18 +98,6 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
             Animate(GirlAnimationType.Blinking);
         else
             SayAndAct(ReplicType.Start);
-    }
-
-    private void ShowLevel(CharacterStaticData girl)
-    {
-        var isCourting = girl.CurrentDate < StaticConsts.MAX_DATE_LEVEL;
-        var (count, won, full, empty) = isCourting
-            ? (StaticConsts.MAX_DATE_LEVEL, girl.CurrentDate, StaticConsts.HEART_FULL, StaticConsts.HEART_EMPTY)
-            : (girl.SuperDateData.Max(date => (int?)date.Level) ?? 0, girl.CurrentSuperDate, StaticConsts.STAR_FULL_FULL,
-                StaticConsts.STAR_EMPTY);
-        unlockTransform.Active = isCourting;
-        levelRow.DestroyChildren();
-        levelRow.With(Enumerable.Range(0, count).Select(i => Kit.Icon(i < won ? full : empty, LevelIconSize)));
     }
 
     private void Animate(GirlAnimationType animation)

@@ -7,6 +7,6 @@ public static class GirlVisit
     public static void Begin()
     {
         var girl = Entry.Profile.MainData.SelectedGirl!;
-        Entry.Log(LogErrorType.Debug, "The dialog window opens here, on " + (girl.IsFirstDialogFinished ? "" : girl.FirstDialogStageTitle));
+        Entry.UI.GetWindow<UIDialogController>(girl.IsFirstDialogFinished ? "" : girl.FirstDialogStageTitle);
     }
 }

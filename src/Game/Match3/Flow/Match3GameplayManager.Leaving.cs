@@ -36,7 +36,7 @@ public sealed partial class Match3GameplayManager
         ForgetMatch();
         Entry.UI.HideAllWindows();
         Entry.Dialog.OnDialogEnded += Once;
-        // To connect: Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
+        Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
 
         void Once()
         {

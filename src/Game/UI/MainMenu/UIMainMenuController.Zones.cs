@@ -23,7 +23,7 @@ public sealed partial class UIMainMenuController
         Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, info, 1, _ =>
         {
             Entry.UI.HideAllWindows();
-            Entry.Log(LogErrorType.Debug, "The dialog window opens here");
+            Entry.UI.GetWindow<UIDialogController>();
         });
     }
 
