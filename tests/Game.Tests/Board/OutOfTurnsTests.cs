@@ -22,6 +22,20 @@ public class OutOfTurnsTests : BoardScenario
         AssertLost();
     }
 
+    [Fact]
+    public void WithoutCrystalsTheShopOpensAndLeavingItLoses()
+    {
+        Start(change: Players.Broke);
+        PlayLastTurn();
+        Game.Tap("pay");
+        Game.Until(() => Game.TopPopup is not (null or UIExtraMovesPopup));
+        Assert.NotEmpty(Board.Cells);
+
+        Game.ClosePopup();
+        AssertLost();
+        Assert.Empty(Game.Actions(ActionNames.BuyExtraTurns));
+    }
+
     private void PlayLastTurn()
     {
         Match.Gems.RemoveAll(gem => gem.Type.ChangesTurns());
