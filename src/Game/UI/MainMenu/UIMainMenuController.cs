@@ -20,8 +20,12 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
     public override void SendData(object?[] args)
     {
         // The world may come as a map or as a girl's world; the two share their numbers.
-        if (args.Length > 0)
-            (CurrentMenuButton, MapType) = ((MenuButtonType)args[0]!, (MapType)Convert.ToInt32(args[1]));
+        if (args.Length == 0)
+            return;
+        var shown = MapType;
+        (CurrentMenuButton, MapType) = ((MenuButtonType)args[0]!, (MapType)Convert.ToInt32(args[1]));
+        if (IsShow && MapType != shown)
+            Refresh();
     }
 
     protected override void AfterWindowShowen()
