@@ -18,7 +18,8 @@ public sealed class MapAmbience : Node
         var glow = world == GameType.Qx ? Theme.Pink : Theme.Gold;
         Scatter(clouds, Clouds, () => new Image(Kit.Sprite("map_cloud")).Faded(isDay ? 0.75f : 0.2f));
         Scatter(gulls, isDay ? Gulls : 0, () => new Image(Kit.Sprite("map_gull")));
-        Scatter(lights, isDay ? 0 : Lights, () => new Image(Theme.Glow).Sized(64).Colored(glow).With(new Image(Theme.Glow).Sized(20)));
+        Scatter(lights, isDay ? 0 : Lights,
+            () => new Image(Theme.Glow).Sized(64).Colored(glow).With(new Image(Theme.Glow).Sized(20)));
     }
 
     protected override void OnUpdate()
@@ -28,7 +29,8 @@ public sealed class MapAmbience : Node
             clouds[i].Position = Crossing(i + 1, time * (14 + 5 * i), clouds[i].Width);
         for (var i = 0; i < gulls.Count; i++)
         {
-            gulls[i].Position = Crossing(i + 7, time * -(46 + 7 * i), Width / 2) + new Vector2(0, 24 * MathF.Sin(time * 0.7f + i));
+            gulls[i].Position = Crossing(i + 7, time * -(46 + 7 * i), Width / 2);
+            gulls[i].Y += 24 * MathF.Sin(time * 0.7f + i);
             gulls[i].Scale = new Vector2(1, 0.7f + 0.3f * MathF.Sin(time * 5 + i));
         }
         for (var i = 0; i < lights.Count; i++)

@@ -87,7 +87,8 @@ public sealed class UIMapWindow : SubWindow
     {
         var content = Entry.Content;
         var newcomers = new List<CharacterStaticData>();
-        foreach (var girl in content.Girls.FindAll(girl => girl.State == GirlState.Locked && content.CheckGirlConditions(girl.Id)))
+        var due = content.Girls.FindAll(girl => girl.State == GirlState.Locked && content.CheckGirlConditions(girl.Id));
+        foreach (var girl in due)
         {
             var key = StorageKeys.NewGirlPopupShown(girl.Id);
             if (!Entry.Storage.HasKey(key))
@@ -97,7 +98,8 @@ public sealed class UIMapWindow : SubWindow
             }
             Entry.Server.UnlockGirl(girl.Id);
         }
+        var popups = Entry.Popups;
         if (newcomers.Count > 0)
-            Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, newcomers, Entry.Popups.MaxPopupWeight() + 1, _ => Entry.Popups.HideAll());
+            popups.ShowPopup(UIpopupType.NewGirlPopup, newcomers, popups.MaxPopupWeight() + 1, _ => popups.HideAll());
     }
 }

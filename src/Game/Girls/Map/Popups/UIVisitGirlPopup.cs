@@ -1,6 +1,6 @@
 namespace Velmire.UI;
 
-/// <summary>The door to a zone. The opener chooses its face, and carries out the visit or the unlocking when it is confirmed.</summary>
+/// <summary>The door to a zone. The opener chooses its face, and visits or unlocks when it is confirmed.</summary>
 public sealed partial class UIVisitGirlPopup : UIBasePopup<VisitGirlPopupInfo>
 {
     private ZoneStaticData Zone => info.ZoneData.ZoneInfo;

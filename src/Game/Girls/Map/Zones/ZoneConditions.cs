@@ -25,8 +25,8 @@ public static class ZoneConditions
     };
 
     /// <summary>The map's lenient test: what cannot be measured does not keep the news from the player.</summary>
-    public static bool IsWorthAnnouncing(ZoneStaticData zone) => !zone.IsAvailableSoon
-        && zone.OpenConditions.TrueForAll(condition => !IsMalformed(condition) && (Measure(condition) is null || IsMet(condition)));
+    public static bool IsWorthAnnouncing(ZoneStaticData zone) => !zone.IsAvailableSoon && zone.OpenConditions.TrueForAll(
+        condition => !IsMalformed(condition) && (Measure(condition) is null || IsMet(condition)));
 
     /// <summary>The test behind an unlock button: what cannot be measured keeps the zone shut.</summary>
     public static bool AllHold(ZoneStaticData zone, Predicate<ZoneOpenCondition> isMet)
@@ -34,13 +34,14 @@ public static class ZoneConditions
         if (zone.OpenConditions.Find(IsMalformed) is not { } malformed)
             return zone.OpenConditions.TrueForAll(isMet);
         var subject = malformed.Type == ZoneOpenConditionType.DateGirl ? "girl date" : "item";
-        Entry.LogFormat(
-            LogErrorType.NotCriticalError, "Exception when try to parse {0} open zone condition for zone = {1}", subject, zone.Id);
+        Entry.LogFormat(LogErrorType.NotCriticalError,
+            "Exception when try to parse {0} open zone condition for zone = {1}", subject, zone.Id);
         return false;
     }
 
-    public static bool IsMalformed(ZoneOpenCondition condition) =>
-        condition.Type is ZoneOpenConditionType.DateGirl or ZoneOpenConditionType.Items && Content.ParseId(condition.Parameter) is null;
+    private static bool IsMalformed(ZoneOpenCondition condition) =>
+        condition.Type is ZoneOpenConditionType.DateGirl or ZoneOpenConditionType.Items
+        && Content.ParseId(condition.Parameter) is null;
 
     /// <summary>One line for each condition.</summary>
     public static string Describe(ZoneStaticData zone) => string.Join('\n', zone.OpenConditions.Select(Describe));
