@@ -18,7 +18,8 @@ public static class Conversations
     }
 
     /// <summary>The answers that can be chosen now.</summary>
-    public static List<UIAnswerElement> Answers(this GameRig game) => [.. game.All<UIAnswerElement>().Where(answer => answer.interactable)];
+    public static List<UIAnswerElement> Answers(this GameRig game) =>
+        [.. game.All<UIAnswerElement>().Where(answer => answer.interactable)];
 
     /// <summary>Taps through the lines until she waits for an answer.</summary>
     public static List<UIAnswerElement> ReadToQuestion(this GameRig game)

@@ -1,6 +1,6 @@
 namespace Velmire.Dialog;
 
-/// <summary>Walks the graph of stages. It shows nothing: whoever listens plays a stage and says when the next one begins.</summary>
+/// <summary>Walks the graph of stages. Whoever listens plays a stage and says when the next one begins.</summary>
 public sealed class DialogGameplayManager : Node, IDialogManager
 {
     private const string FactDialog = "open_fact_dialog";
@@ -84,8 +84,9 @@ public sealed class DialogGameplayManager : Node, IDialogManager
         Store.GetDialogStage(dialogStageTitle),
         string.IsNullOrEmpty(dialogStageTitle) ? "Can't find stage with title " : "Stage wasn't found!");
 
-    public DialogStageInfo? StartDialogStage(int? dialogStageId) =>
-        dialogStageId == null ? null : Start(Store.GetDialogStage(dialogStageId), $"Stage with id {dialogStageId} doesn't exist!");
+    public DialogStageInfo? StartDialogStage(int? dialogStageId) => dialogStageId == null
+        ? null
+        : Start(Store.GetDialogStage(dialogStageId), $"Stage with id {dialogStageId} doesn't exist!");
 
     public ReplicInfo? GetReplic(int id)
     {

@@ -22,9 +22,9 @@ public sealed partial class IntroDialog
     private static Node Firefly(int index)
     {
         var (across, up) = (index * 0.618f % 1, (index + 0.5f) / FireflyCount);
-        var light = new Node().At((across - 0.5f) * Screen.Width, (up - 0.5f) * Screen.Height).Scaled(0.6f + index % 3 * 0.25f).With(
-            new Image(Theme.Glow).Sized(90).Colored(Theme.Gold),
-            new Box(Theme.Light, 5).Sized(9));
+        var light = new Node().At((across - 0.5f) * Screen.Width, (up - 0.5f) * Screen.Height)
+            .Scaled(0.6f + index % 3 * 0.25f)
+            .With(new Image(Theme.Glow).Sized(90).Colored(Theme.Gold), new Box(Theme.Light, 5).Sized(9));
         light.MoveTo(light.Position + new Vector2(index % 2 == 0 ? 70 : -70, 130), 4 + across * 3)
             .Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         light.FadeTo(0.1f, 1.1f + across * 1.4f).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
@@ -34,7 +34,8 @@ public sealed partial class IntroDialog
     private Node Place(IntroTemplate.Picture picture)
     {
         var image = new Image(Kit.Sprite(picture.Sprite));
-        var node = (picture.Framed ? Kit.Framed(image.Width, image.Height, image) : image).At(picture.X, picture.Y).Rotated(picture.Tilt);
+        var node = (picture.Framed ? Kit.Framed(image.Width, image.Height, image) : image)
+            .At(picture.X, picture.Y).Rotated(picture.Tilt);
         node.RotateTo(picture.Tilt * 0.6f, 4).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         if (picture.Trigger is not { } type)
             return node;

@@ -1,6 +1,6 @@
 namespace Velmire;
 
-/// <summary>An illustrated sequence: one told line, and a picture every two seconds. Its button hurries it on and ends it.</summary>
+/// <summary>One told line, and a picture every two seconds. Its button hurries it on and ends it.</summary>
 public sealed partial class IntroDialog : Node
 {
     private const float StepSeconds = 2;

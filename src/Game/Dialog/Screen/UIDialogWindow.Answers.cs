@@ -88,7 +88,8 @@ public sealed partial class UIDialogWindow
         if (isCorrect)
         {
             heartsAnimation.Active = true;
-            heartsAnimation.AnimationState.SetAnimation(0, "animation", loop: false).Complete += _ => heartsAnimation.Active = false;
+            heartsAnimation.AnimationState.SetAnimation(0, "animation", loop: false)
+                .Complete += _ => heartsAnimation.Active = false;
         }
         yield return Wait.RealSeconds(FeedbackSeconds);
 

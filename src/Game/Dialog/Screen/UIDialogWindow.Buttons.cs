@@ -4,10 +4,12 @@ public sealed partial class UIDialogWindow
 {
     private static ButtonState ActiveIf(bool condition) => condition ? ButtonState.ACTIVE : ButtonState.INACTIVE;
 
-    private static ButtonState TalkState() => ActiveIf(Main.EnergyCount > 0 && Girl.CurrentEnergy > 0 && Girl.Game != GameType.Umbrax);
+    private static ButtonState TalkState() =>
+        ActiveIf(Main.EnergyCount > 0 && Girl.CurrentEnergy > 0 && Girl.Game != GameType.Umbrax);
 
     private static ButtonState OutfitState() => ActiveIf(Entry.Bundles.IsCharacterFullLoaded(Girl.Id)
-        && (CharacterSpawner.CurrentOutfitOf(Girl) != OutfitType.Standart || Girl.Outfits.Count(outfit => outfit.IsAvailable) > 1));
+        && (CharacterSpawner.CurrentOutfitOf(Girl) != OutfitType.Standart
+            || Girl.Outfits.Count(outfit => outfit.IsAvailable) > 1));
 
     private static void Explain(string key, params object[] values) =>
         Entry.Tooltips.ShowFloatingTooltip(string.Format(Entry.Locale.Get(key), values), 3);

@@ -118,7 +118,9 @@ public sealed partial class UIDialogWindow
         ClearScreen();
         Zoom(closeUp: true, QuickZoomSeconds);
         var girl = parameters is [var girlId, ..] ? Entry.Content.FindGirl(IdIn(girlId)) : Main.SelectedGirl;
-        var zone = parameters is [_, var zoneId, ..] ? Entry.Profile.ZonesData.GetValueOrDefault(IdIn(zoneId)) : Main.SelectedZone;
+        var zone = parameters is [_, var zoneId, ..]
+            ? Entry.Profile.ZonesData.GetValueOrDefault(IdIn(zoneId))
+            : Main.SelectedZone;
         if (girl == null || zone == null)
         {
             Entry.LogFormat(LogErrorType.CriticalError, "Can't find girl and zone {0}", string.Join(';', parameters));

@@ -38,11 +38,12 @@ public sealed partial class UIDialogWindow
         this.With(
             new Node().Fill().As(out scaleObj).With(
                 Kit.Backdrop().As(out zoneBackground),
+                new Node().Fill().Hidden().As(out answerBG).With(
+                    new Box(Theme.Blush).Fill().As(out answerBlush),
+                    Kit.Backdrop("answer_wrong_back").As(out answerGloom)),
                 new CharacterSpawner().At(0, 400).Scaled(RestScale).As(out characterSpawner)),
-            new Node().Fill().Hidden().As(out answerBG).With(
-                new Box(Theme.Blush).Fill().As(out answerBlush),
-                Kit.Backdrop("answer_wrong_back").As(out answerGloom)),
-            new SkeletonGraphic(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!).At(0, 300).Hidden().As(out heartsAnimation),
+            new SkeletonGraphic(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!)
+                .At(0, 300).Hidden().As(out heartsAnimation),
             Kit.Plate(Theme.Shade).DockBottom(640),
             Kit.TapArea(HurrySpeech).Named("continue"),
             new Node().DockTop(280).As(out topPanel).With(
@@ -66,10 +67,10 @@ public sealed partial class UIDialogWindow
             new UIReplicaElement().Dock(Anchor.Bottom, 0, SpeechInset).As(out dialogBubble),
             new UIReplicaElement(style: BubbleStyle.Narrator).Dock(Anchor.Bottom, 0, SpeechInset).As(out actionBubble),
             new UIAnswerGroup().Dock(Anchor.Bottom, 0, SpeechInset).Hidden().As(out answerGroup),
-            new SimpleButton(Skip).Named("skip").Dock(Anchor.TopRight, -32, -36).Sized(300, 92).Hidden().As(out skipDialogBtn).With(
+            new SimpleButton(Skip).Named("skip").Dock(Anchor.TopRight, -32, -36).Sized(300, 92).As(out skipDialogBtn).With(
                 Kit.Plate(Theme.Pill),
                 Kit.Text(TextStyle.Tab, "dialog_skip_button").Fitted().Fill(28, 8, 80, 8),
-                Kit.Sign(Glyph.Skip, 40).Colored(Theme.Gold).Pin(Anchor.Right, -54)));
+                Kit.Sign(Glyph.Skip, 40).Colored(Theme.Gold).Pin(Anchor.Right, -54)).Hidden());
         unlockTransform = padlock;
         superDateButton.Text!.Fill(88, 8, 88, 22);
     }

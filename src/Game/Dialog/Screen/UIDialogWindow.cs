@@ -32,7 +32,8 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         else
         {
             key = key == "" ? Girl.FirstDialogStageTitle : key;
-            skipDialogBtn.Active = key == StaticConsts.FIRST_SCENARIO_DIALOG_ID || key == Main.SelectedGirl?.FirstDialogStageTitle;
+            skipDialogBtn.Active = key == StaticConsts.FIRST_SCENARIO_DIALOG_ID
+                || key == Main.SelectedGirl?.FirstDialogStageTitle;
             ForceStartDialog(key);
         }
         PlayBackgroundSound(Main.SelectedZone?.ZoneInfo.Id ?? -1);

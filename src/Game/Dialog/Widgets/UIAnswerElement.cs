@@ -59,7 +59,8 @@ public sealed class UIAnswerElement : SimpleButton
         return this.FadeTo(alpha, time);
     }
 
-    private void ShowChosen(bool isChosen) => (Image!.Active, selectedAnswer.Active, icon.Active) = (!isChosen, isChosen, isChosen);
+    private void ShowChosen(bool isChosen) =>
+        (Image!.Active, selectedAnswer.Active, icon.Active) = (!isChosen, isChosen, isChosen);
 
     // Right answers in a row earn the player a question of their own.
     private void Tally(CharacterStaticData girl)

@@ -12,7 +12,10 @@ public sealed class UIAnswerGroup : Column
 
     public UIAnswerGroup() : base(14)
     {
-        answers = [.. Enumerable.Range(0, ButtonCount).Select(i => Add(new UIAnswerElement(OnAnswerButtonClick).Named($"answer_{i}")))];
+        answers = Enumerable.Range(0, ButtonCount)
+            .Select(i => new UIAnswerElement(OnAnswerButtonClick).Named($"answer_{i}"))
+            .ToArray();
+        this.With(answers);
     }
 
     /// <param name="info">Not needed when the player asks.</param>
@@ -47,7 +50,8 @@ public sealed class UIAnswerGroup : Column
 
     private static IEnumerable<AnswerChoice> UntoldFacts() => Entry.Profile.MainData.SelectedGirl!.Facts
         .Where(fact => !fact.IsOpen)
-        .Select((fact, i) => new AnswerChoice(AnswerMode.UserQuestion, i, fact.AnswerToOpenFactKey, fact.NextDialogId, true, fact.id));
+        .Select((fact, i) => new AnswerChoice(AnswerMode.UserQuestion, i, fact.AnswerToOpenFactKey, fact.NextDialogId,
+            IsCorrect: true, fact.id));
 
     private static IEnumerable<AnswerChoice> AnswersTo(QuestionInfo? question, AnswerMode mode) =>
         question?.AnswersKeys.Select((answer, i) => new AnswerChoice(mode, i, answer.AnswerKey, answer.NextDialogId,

@@ -37,7 +37,7 @@ public sealed partial class UIReplicaElement : Column
         Clear();
     }
 
-    /// <param name="needHide">The bubble goes by itself once there was time to read it; otherwise it waits for a tap and stays.</param>
+    /// <param name="needHide">It goes by itself once there was time to read it; otherwise it waits for a tap and stays.</param>
     public void StartPrinting(ReplicInfo info, float delayToStart = 0, float delayToComplete = 0,
         Action? startTalkingCallback = null, Action? completeTalkingCallback = null,
         Action<ReplicInfo>? fullCompleteCallback = null, bool needHide = false)
@@ -107,7 +107,8 @@ public sealed partial class UIReplicaElement : Column
     private void Print()
     {
         var typed = 0;
-        step = this.Delay(LetterSeconds, TypeLetter).Loops(text.Text.Length).OnComplete(() => ChangeState(PrintingState.FullText));
+        step = this.Delay(LetterSeconds, TypeLetter).Loops(text.Text.Length)
+            .OnComplete(() => ChangeState(PrintingState.FullText));
         line.StartTalking?.Invoke();
 
         void TypeLetter()

@@ -27,7 +27,8 @@ public sealed class UITextPrinter(LocalizedText text)
     private void Print(List<string> texts, int index)
     {
         var (full, typed) = (texts[index], 0);
-        printer = text.Delay(LetterSeconds, () => text.text = full[..Math.Min(++typed, full.Length)]).Loops(full.Length).OnComplete(() =>
+        printer = text.Delay(LetterSeconds, () => text.text = full[..Math.Min(++typed, full.Length)]).Loops(full.Length);
+        printer.OnComplete(() =>
         {
             text.text = full;
             if (index + 1 < texts.Count)

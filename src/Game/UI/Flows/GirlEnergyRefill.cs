@@ -1,6 +1,6 @@
 namespace Velmire.UI;
 
-/// <summary>Fills a girl's energy for coins or a video. The balance and her energy change with the server's answer only.</summary>
+/// <summary>Fills a girl's energy for coins or a video. Nothing changes until the server has answered.</summary>
 public static class GirlEnergyRefill
 {
     private const int Price = StaticConsts.REFILL_GIRL_ENERGY_PRICE;
