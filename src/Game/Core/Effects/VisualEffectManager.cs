@@ -33,6 +33,8 @@ public sealed class VisualEffectManager : Node, IVFXManger
 
     protected override void OnUpdate()
     {
+        if (effects.Count == 0)
+            return;
         foreach (var effect in effects.Where(effectsToRemove.Contains))
             effect.Destroy();
         effects.RemoveAll(effectsToRemove.Contains);
