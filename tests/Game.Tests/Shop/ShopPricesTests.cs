@@ -14,12 +14,15 @@ public sealed class ShopPricesTests
     {
         var pack = new ShopPackInfo { Price = price, Discount = discount };
         var product = storePrice is { } known ? new StoreProduct(pack.ProductId, (decimal)known, "EUR") : null;
-        Assert.Equal((current, doubled, full), (ShopPrices.Current(pack, product), ShopPrices.Doubled(pack, product), ShopPrices.Full(pack, product)));
+        Assert.Equal(
+            (current, doubled, full),
+            (ShopPrices.Current(pack, product), ShopPrices.Doubled(pack, product), ShopPrices.Full(pack, product)));
     }
 
     [Theory]
     [InlineData("$5", 5)]
     [InlineData(" 5 ", 5)]
     [InlineData("4.99", 0)]
-    public void PacksAreSortedByWholePrices(string price, int key) => Assert.Equal(key, ShopPrices.SortKey(new ShopPackInfo { Price = price }));
+    public void PacksAreSortedByWholePrices(string price, int key) =>
+        Assert.Equal(key, ShopPrices.SortKey(new ShopPackInfo { Price = price }));
 }

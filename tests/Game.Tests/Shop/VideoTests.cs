@@ -117,7 +117,8 @@ public sealed class VideoTests : IDisposable
     {
         Start();
         bool? answer = null;
-        Entry.Popups.ShowPopup(UIpopupType.AdsOfferPopup, new AdsOfferPopupInfo { Type = type, callback = chosen => answer = chosen });
+        Entry.Popups.ShowPopup(UIpopupType.AdsOfferPopup,
+            new AdsOfferPopupInfo { Type = type, callback = chosen => answer = chosen });
         game.Tap(button);
         Assert.Equal(isVideo, answer);
         Assert.Null(game.TopPopup);

@@ -25,7 +25,8 @@ public sealed class ShopTour : ITour
 
         foreach (var type in Enum.GetValues<AdsOfferPopupType>())
         {
-            Entry.Popups.ShowPopup(UIpopupType.AdsOfferPopup, new AdsOfferPopupInfo { Type = type, SelectedGirl = Entry.Content.FindGirl(27) });
+            var offer = new AdsOfferPopupInfo { Type = type, SelectedGirl = Entry.Content.FindGirl(27) };
+            Entry.Popups.ShowPopup(UIpopupType.AdsOfferPopup, offer);
             studio.Shot($"video_offer_{(int)type}");
             game.ClosePopup();
         }

@@ -15,6 +15,8 @@ public sealed partial class ServerManager
                 return;
             }
 
+            // Whoever locked the screen waits for this request, which in turn waits for a tap.
+            Entry.UI.Lock(false);
             Entry.Profile.Match3Data.Interactable = false;
             Inform("warning", "check_internet_connection", GatePopupOrder, () =>
             {

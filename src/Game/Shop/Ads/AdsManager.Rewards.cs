@@ -29,7 +29,8 @@ public sealed partial class AdsManager
 
     private static void ShowPrize(ServerActionResponse<SRIGetVideoReward> answer)
     {
-        if (answer.items?[0].response?.reward is not { reward_type: VideoRewardType.SoftCurrency or VideoRewardType.HardCurrency } prize)
+        var prize = answer.items?[0].response?.reward;
+        if (prize?.reward_type is not (VideoRewardType.SoftCurrency or VideoRewardType.HardCurrency))
             return;
         var currency = prize.reward_type == VideoRewardType.HardCurrency ? CurrencyType.Hard : CurrencyType.Soft;
         Entry.Tooltips.ShowIncomeTooltip(prize.count.ToString(), Kit.Sprite(Amount.IconOf(currency)), 3);

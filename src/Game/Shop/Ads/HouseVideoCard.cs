@@ -15,16 +15,17 @@ public sealed class HouseVideoCard : Node, IClosable
         this.Fill().Blocking().Sorted(Layers.Video).With(
             Kit.Backdrop($"house_video_{number}"),
             Kit.Plate(Theme.Shade).DockBottom(900),
+            new Image(BuiltIn.Load<Sprite>("logo")).Sized(700, 280).Dock(Anchor.Top, 0, -150),
             Kit.Tag(out _, "house_video_label", Tone.Violet).Dock(Anchor.TopLeft, 36, -48),
             // The screen is locked while the video plays, and this must still take a tap.
             Kit.Round(Glyph.Close, close).Named("close_video").Dock(Anchor.TopRight, -32, -32).Sorted(Layers.Lock + 1),
             Kit.Column(
-                new Image(BuiltIn.Load<Sprite>("logo")).Sized(560, 224),
                 Kit.Column(Kit.Text(TextStyle.Speech, $"house_video_hint_{number}").Wrapped(Kit.DialogWidth))
                     .Padded(new Insets(48, 36, 48, 44)).On(Theme.Paper),
                 new Node().Sized(Kit.ButtonWidth, 170).With(
                     Kit.Portrait(150, Kit.Plate(Theme.Slot), Kit.Text(TextStyle.Number).As(out countdown)).As(out waiting),
-                    Kit.Button("house_video_continue", close, Tone.Green).Sorted(Layers.Lock + 1).Hidden().As(out continueButton)))
+                    Kit.Button("house_video_continue", close, Tone.Green).Sorted(Layers.Lock + 1)
+                        .Hidden().As(out continueButton)))
                 .Dock(Anchor.Bottom, 0, 70));
         this.Faded(0).FadeTo(1, 0.2f).Unscaled();
     }

@@ -13,7 +13,7 @@ public sealed class UIAdsOfferPopup : UIBasePopup<AdsOfferPopupInfo>
     public UIAdsOfferPopup()
     {
         frame = Add(Kit.Dialog("attention_title", OnCancel,
-            Kit.Framed(Kit.DialogWidth, 560, Kit.Backdrop("zone_0_back"), new CharacterSpawner().At(0, -510).As(out spawner)),
+            Kit.Framed(Kit.DialogWidth, 560, Kit.Backdrop("zone_0_back"), new CharacterSpawner().At(0, -540).As(out spawner)),
             Kit.Paragraph("error_title").As(out description)));
         frame.Title.Type = LocalizedTextType.UpperCase;
     }
@@ -56,7 +56,8 @@ public sealed class UIAdsOfferPopup : UIBasePopup<AdsOfferPopupInfo>
     }
 
     private SimpleButton VideoButton() =>
-        Kit.Primary(null, () => Answer(true)).Named("video").Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button"));
+        Kit.Primary(null, () => Answer(true)).Named("video")
+            .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button"));
 
     private void Answer(bool choseVideo)
     {

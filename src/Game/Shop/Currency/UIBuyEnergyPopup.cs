@@ -1,6 +1,6 @@
 namespace Velmire;
 
-/// <summary>Offers energy for a price or for a video. The opener charges the price unless <see cref="IsAdsConfirm"/> is set.</summary>
+/// <summary>Offers energy for a price or a video. The opener charges unless <see cref="IsAdsConfirm"/> is set.</summary>
 public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
 {
     private readonly LocalizedText title;
@@ -15,8 +15,8 @@ public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
             Kit.Spotlight(280, Kit.Icon(null, 250).As(out picture)),
             Kit.Paragraph().As(out descriptionText),
             Kit.Row(
-                Kit.StateButton(null, Tone.Violet).Named("video").Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button"))
-                    .As(out adsButton),
+                Kit.StateButton(null, Tone.Violet).Named("video")
+                    .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button")).As(out adsButton),
                 Kit.PriceButton(out price, OnConfirm))));
     }
 
@@ -26,7 +26,8 @@ public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
     {
         title.SetLocalizationKey(info.TitleKey);
         descriptionText.SetLocalizationKey(info.DescriptionKey);
-        picture.Sprite = Kit.Sprite(Amount.IconOf(info.Video == AdsRewardType.girlEnergy ? CurrencyType.GirlEnergy : CurrencyType.Energy));
+        var energy = info.Video == AdsRewardType.girlEnergy ? CurrencyType.GirlEnergy : CurrencyType.Energy;
+        picture.Sprite = Kit.Sprite(Amount.IconOf(energy));
         price.Show(info.Currency == CurrencyType.Hard ? CurrencyType.Hard : CurrencyType.Soft, info.Cost);
         adsButton.SetStateRefreshUpdater(() => Entry.Content.CanGetEnergyFromAds ? ButtonState.ACTIVE : ButtonState.INACTIVE);
         adsButton.Initialize(OnAdsButtonClick);

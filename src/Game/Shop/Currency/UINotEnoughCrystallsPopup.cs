@@ -13,5 +13,6 @@ public sealed class UINotEnoughCrystallsPopup : UIBasePopup<int>
             Kit.Primary("to_shop_button", OnConfirm)));
     }
 
-    protected override void OnInit() => descriptionText.text = string.Format(Entry.Locale.Get("not_enough_crystalls_description"), info);
+    protected override void OnInit() =>
+        descriptionText.text = string.Format(Entry.Locale.Get("not_enough_crystalls_description"), info);
 }

@@ -27,7 +27,7 @@ public sealed class FeedbackText
     /// <summary>The lines that tell us which build, device and player a mail came from.</summary>
     public static string Signature()
     {
-        var (settings, device) = (Entry.Platform.Settings, Entry.Platform.Device);
-        return $"ver. {settings.Version}\n\n{device.Model} (RAM {device.MemoryMegabytes}), user_id: {Entry.Profile.ServerData.Id}";
+        var (version, device) = (Entry.Platform.Settings.Version, Entry.Platform.Device);
+        return $"ver. {version}\n\n{device.Model} (RAM {device.MemoryMegabytes}), user_id: {Entry.Profile.ServerData.Id}";
     }
 }

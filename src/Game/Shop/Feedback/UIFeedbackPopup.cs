@@ -33,7 +33,8 @@ public sealed class UIFeedbackPopup : UIBasePopup
 
     public bool IsValidate() => HasAddress && HasText;
 
-    private static Box Outline() => new Box(Color.Clear, 30) { OutlineColor = Theme.Bad, OutlineWidth = 6 }.Named("outline").Fill().Hidden();
+    private static Box Outline() =>
+        new Box(Color.Clear, 30) { OutlineColor = Theme.Bad, OutlineWidth = 6 }.Named("outline").Fill().Hidden();
 
     // The button only looks disabled: a tap on it points out what is missing.
     private void ShowValidity()

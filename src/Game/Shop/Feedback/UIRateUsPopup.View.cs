@@ -32,7 +32,8 @@ public sealed partial class UIRateUsPopup
     private SimpleButton Star(int index)
     {
         stars.Add(Kit.Icon("rate_star_empty", 140));
-        return new SimpleButton(() => OnStarClicked(index)).Named($"star_{index + 1}").Sized(140).With(stars[index]).WithSound("tap_1");
+        return new SimpleButton(() => OnStarClicked(index)).Named($"star_{index + 1}").Sized(140)
+            .With(stars[index]).WithSound("tap_1");
     }
 
     private void LightStars()

@@ -14,11 +14,13 @@ public abstract class UIBaseShopElement : SimpleButton
 
     protected StoreProduct? Product { get; }
 
-    protected static LocalizedText Written(TextStyle style, string? text) => Kit.Text(style).Set(label => label.text = text ?? "");
+    protected static LocalizedText Written(TextStyle style, string? text) =>
+        Kit.Text(style).Set(label => label.text = text ?? "");
 
     /// <summary>A former price or amount, crossed out; hidden when there is none.</summary>
     protected static Row Struck(string? text) => new Row()
-        .With(Written(TextStyle.Caption with { Color = Theme.Light }, text), new Box(Theme.Bad, 2).Sized(0, 4).FillWidth(-6).Rotated(4).Floating())
+        .With(Written(TextStyle.Small, text))
+        .With(new Box(Theme.Bad, 2).Sized(0, 4).FillWidth(-6).Rotated(4).Floating())
         .Set(row => row.Active = text != null);
 
     protected static Row Sticker(string text) =>

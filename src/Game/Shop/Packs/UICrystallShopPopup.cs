@@ -9,7 +9,8 @@ public sealed class UICrystallShopPopup : UIBasePopup<MenuTab?>
 
     public UICrystallShopPopup()
     {
-        var frame = Add(Kit.Dialog("menu_shop", OnCancel, new UIShopView(ViewWidth, tileHeight: 450).Sized(ViewWidth, 1202).As(out shopView)));
+        var frame = Add(Kit.Dialog("menu_shop", OnCancel,
+            new UIShopView(ViewWidth, tileHeight: 450).Sized(ViewWidth, 1202).As(out shopView)));
         frame.Body.Padded(new Insets(48, 104, 48, 56)).Width = ViewWidth + 96;
     }
 

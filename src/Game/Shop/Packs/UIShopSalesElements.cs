@@ -11,8 +11,8 @@ public sealed class UIShopSalesElements : UIBaseShopElement
         var textWidth = width - PictureSide - 96;
         this.Sized(width, 470).With(
             Kit.Plate(Theme.BrightCard),
-            Kit.Framed(PictureSide, PictureSide, Kit.Plate(Theme.Slot), new Image(Theme.Rays).Fill(-120), Kit.Backdrop(pack.ShopImage))
-                .Dock(Anchor.Left, 36, 6),
+            Kit.Framed(PictureSide, PictureSide,
+                Kit.Plate(Theme.Slot), new Image(Theme.Rays).Fill(-120), Kit.Backdrop(pack.ShopImage)).Dock(Anchor.Left, 36, 6),
             Kit.Column(
                 Kit.Text(TextStyle.Heading, TitleOf(pack)).Fitted(textWidth, 68),
                 removesAds ? Kit.Text(TextStyle.Body, "shop_no_ads").Fitted(textWidth, 150) : Kit.Row(Contents(pack)),

@@ -17,7 +17,8 @@ public sealed partial class UIShopView
     public UIShopView(float width, float tileHeight) : base(12)
     {
         tileSize = new Vector2((width - (Columns - 1) * TileGap) / Columns, tileHeight);
-        tabs = new TabBar(OnTabClick, (MenuTab.Sales, "shop_tab_sales"), (MenuTab.Crystals, "currency_item_2"), (MenuTab.Cash, "currency_item_1"));
+        tabs = new TabBar(OnTabClick,
+            (MenuTab.Sales, "shop_tab_sales"), (MenuTab.Crystals, "currency_item_2"), (MenuTab.Cash, "currency_item_1"));
         tabs[MenuTab.Sales].Add(new UIActivityElement(ActivityType.NewShopItems));
         this.Sized(width, 0).With(
             tabs.Sized(width, TabBar.BarHeight),
@@ -32,6 +33,7 @@ public sealed partial class UIShopView
 
     private static Row SandboxNotice(float width) => Kit.Row(
             Kit.Sign(Glyph.Info, 48).Colored(Theme.Good),
-            Kit.Text(TextStyle.Caption with { Color = Theme.Light }, "shop_sandbox_notice").Fitted(0, 92).Flexible().Aligned(Anchor.Left))
+            Kit.Text(TextStyle.Caption with { Color = Theme.Light }, "shop_sandbox_notice").Fitted(0, 92)
+                .Flexible().Aligned(Anchor.Left))
         .Sized(width, 116).Padded(new Insets(32, 12)).On(Theme.Well);
 }

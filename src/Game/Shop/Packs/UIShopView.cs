@@ -17,7 +17,7 @@ public sealed partial class UIShopView : Column
 
     public void SetTab(MenuTab tab)
     {
-        if (tabs.Buttons.All(button => button.Type != tab))
+        if (!tabs.Has(tab))
         {
             Entry.Log(LogErrorType.CriticalError, $"There is no available tab {tab}for this window");
             return;

@@ -10,7 +10,7 @@ public sealed class UiShopWindow : SubWindow
         Body(
             Kit.Framed(Kit.PageWidth, 290, Kit.Backdrop("shop_banner"),
                 Kit.Text(TextStyle.Banner, "menu_shop").Fitted(520, 150).At(-170, 0)),
-            new UIShopView(Kit.PageWidth, tileHeight: 476).Flexible().As(out shopView),
+            new UIShopView(Kit.PageWidth, tileHeight: 468).Flexible().As(out shopView),
             Kit.Gap(8));
     }
 

@@ -8,7 +8,7 @@ public interface IShopManager
     /// <summary>Buys the cheapest pack of crystals, to try the store out.</summary>
     void BuyTestProduct();
 
-    /// <summary>Buys a pack and reports whether that worked. What it grants arrives with the profile, before the report.</summary>
+    /// <summary>Buys a pack and reports whether that worked. The profile is reloaded before a success is reported.</summary>
     void BuyProduct(ShopPackInfo info, Action<bool>? callback = null);
 
     /// <summary>The store's price for a product; null when the store has no such product.</summary>

@@ -8,7 +8,7 @@ public static class ShopPrices
     public static int SortKey(ShopPackInfo pack) => pack.Price.Replace("$", "").TryToInt();
 
     public static decimal? Read(string price) =>
-        decimal.TryParse(price.Replace("$", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
+        decimal.TryParse(price.Replace("$", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public static string Current(ShopPackInfo pack, StoreProduct? product) =>
         product == null ? pack.Price : Format(product.LocalizedPrice, product);
@@ -20,8 +20,8 @@ public static class ShopPrices
     /// <summary>The price before the pack's own discount, as a whole number.</summary>
     public static string? Full(ShopPackInfo pack, StoreProduct? product)
     {
-        var percentPaid = 100 - Math.Round((decimal)pack.Discount * 100);
-        return percentPaid > 0 && Number(pack, product) is { } price ? Format(Math.Round(price * 100 / percentPaid), product) : null;
+        var paid = 100 - Math.Round((decimal)pack.Discount * 100);
+        return paid > 0 && Number(pack, product) is { } price ? Format(Math.Round(price * 100 / paid), product) : null;
     }
 
     private static decimal? Number(ShopPackInfo pack, StoreProduct? product) => product?.LocalizedPrice ?? Read(pack.Price);

@@ -10,6 +10,7 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, float
     public static readonly TextStyle Body = new(42, FontWeight.Regular, Theme.Light);
     public static readonly TextStyle Strong = new(40, FontWeight.Bold, Theme.Light);
     public static readonly TextStyle Caption = new(33, FontWeight.Regular, Theme.Muted);
+    public static readonly TextStyle Small = new(28, FontWeight.Regular, Theme.Light);
     public static readonly TextStyle Button = new(44, FontWeight.Heavy, Theme.Light, Shadow: 3);
     public static readonly TextStyle Tab = new(37, FontWeight.Bold, Theme.Light);
     public static readonly TextStyle Number = new(64, FontWeight.Heavy, Theme.Light, Shadow: 3);
