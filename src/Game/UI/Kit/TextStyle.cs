@@ -23,5 +23,6 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, float
     public static readonly TextStyle Speech = new(44, FontWeight.Regular, Theme.Ink);
     public static readonly TextStyle Narration = new(44, FontWeight.Regular, Theme.Light);
     public static readonly TextStyle Comics = new(38, FontWeight.Bold, Theme.Ink);
+    public static readonly TextStyle Message = new(37, FontWeight.Regular, Theme.Light);
     public static readonly TextStyle Tooltip = new(38, FontWeight.Regular, Theme.TooltipInk);
 }

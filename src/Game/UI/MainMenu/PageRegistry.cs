@@ -6,6 +6,7 @@ internal static class PageRegistry
     {
         MenuButtonType.Shop => new UiShopWindow(),
         MenuButtonType.Profile => new UIPersonalWindow(),
+        MenuButtonType.Phone => new UIPhoneWindow(),
         _ => null,
     };
 }

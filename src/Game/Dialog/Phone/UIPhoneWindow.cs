@@ -1,0 +1,105 @@
+namespace Velmire.UI;
+
+/// <summary>The phone page of the main menu: the gallery, the girls' messages and the girls themselves.</summary>
+public sealed partial class UIPhoneWindow : SubWindow
+{
+    private const MenuTab DefaultTab = MenuTab.Photos;
+    private const int ViewerWeight = 5;
+
+    private static readonly Dictionary<MenuTab, ActivityType> Badges = new()
+    {
+        [MenuTab.Photos] = ActivityType.NewPhoto,
+        [MenuTab.Messages] = ActivityType.NewMessage,
+        [MenuTab.Girls] = ActivityType.NewGirl,
+    };
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        photoFilter.ValueChanged += _ => OnFilterChanged();
+        SetTab(DefaultTab);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (tabs.Current == MenuTab.Photos)
+            UpdatePhotos();
+        else if (tabs.Current == MenuTab.Messages)
+            UpdateMessages();
+        else
+            UpdateGirls();
+    }
+
+    public override void SetTab(MenuTab tab)
+    {
+        if (!Badges.TryGetValue(tab, out var badge))
+        {
+            Entry.LogFormat(LogErrorType.CriticalError, "Can't set tab {0} in phone window. It is not available", tab);
+            return;
+        }
+
+        tabs.Select(tab);
+        Refresh();
+        photosPanel.Active = tab == MenuTab.Photos;
+        messagesPanel.Active = tab == MenuTab.Messages;
+        girlsPanel.Active = tab == MenuTab.Girls;
+        Entry.Activity.ClearActivityItem(badge);
+    }
+
+    /// <summary>Coming back to the page opens the tab it was left on, news and all.</summary>
+    protected override void OnEnabled()
+    {
+        if (Badges.TryGetValue(tabs.Current, out var badge))
+            Entry.Activity.ClearActivityItem(badge);
+    }
+
+    private static void OpenViewer(NewPhotoPopupData data)
+    {
+        Entry.Sound.PlaySound("photo_open");
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, ViewerWeight);
+    }
+
+    private static void OnMessageClick(CharacterStaticData? girl, PhotoStaticData? photo, bool locked)
+    {
+        if (locked)
+            GalleryPurchase.Offer();
+        else if (photo != null)
+            OpenViewer(new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = girl });
+    }
+
+    private static void OnGirlClick(CharacterStaticData girl, ZoneData zone)
+    {
+        Entry.Sound.PlaySound("tap_1");
+        var visit = new VisitGirlPopupInfo
+        {
+            Type = VisitGirlPopupType.VisitGirl,
+            ZoneData = zone,
+            Girls = Entry.Content.GetGirlsAtZone(zone),
+            SelectedGirl = girl,
+            From = MenuButtonType.Phone,
+        };
+        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, visit, confirmCallback: _ =>
+        {
+            Entry.UI.HideAllWindows();
+            Entry.UI.GetWindow<UIDialogController>();
+        });
+    }
+
+    private void UpdateMessages()
+    {
+        var rows = PhoneLists.Inbox(
+            Entry.Profile.Messages, Entry.Content.Photos.Count(photo => photo.IsOpen), Entry.Profile.MainData.PhotoMaxCount);
+        messagesContent.DestroyChildren();
+        foreach (var (message, isLocked) in rows)
+            messagesContent.Add(new UIMessageElement(message, isLocked, OnMessageClick));
+        noMessages.Active = rows.Count == 0;
+    }
+
+    private void UpdateGirls()
+    {
+        girlsContent.DestroyChildren();
+        foreach (var girl in PhoneLists.Contacts(Entry.Content.Girls))
+            girlsContent.Add(new UIGirlElement(girl, Entry.Profile.ZonesData.GetValueOrDefault(girl.CurrentZone), OnGirlClick));
+    }
+}
