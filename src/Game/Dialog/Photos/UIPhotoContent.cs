@@ -34,6 +34,11 @@ public sealed class UIPhotoContent : Node
 
     public void Show() => shown?.Scaled(0.25f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
 
+    /// <summary>A prize can show a girl who is still locked, and of whose art only the thumbnails have been fetched.</summary>
+    private static bool IsDownloaded(PhotoStaticData photo) =>
+        Entry.Resources.GetBaseResource<BaseResourceData>(photo.PhotoResId, ignoreNotFound: true) is not { Bundle.Length: > 0 } record
+        || Entry.Bundles.GetLoadProgress(record.Bundle) > 0;
+
     private static Node Present(PhotoStaticData photo, bool blurred)
     {
         var picture = new Node { Blur = blurred }.Fill();
@@ -44,7 +49,9 @@ public sealed class UIPhotoContent : Node
             return picture;
         }
 
-        if (photo.Type != PhotoType.AnimatedPhoto)
+        if (!IsDownloaded(photo))
+            picture.Add(Kit.Backdrop()).Sprite = photo.Icon;
+        else if (photo.Type != PhotoType.AnimatedPhoto)
             picture.Add(Kit.Backdrop()).Sprite = photo.Photo;
         else if (photo.GetAnimation() is { } animation)
             picture.Add(new SkeletonGraphic(animation, loop: "idle").Sized(PhotoSize.X, PhotoSize.Y));
