@@ -31,11 +31,16 @@ public sealed partial class IntroDialog
         return light;
     }
 
+    // The rim is drawn, because the kit's sliced frame has ragged edges when it is tilted.
+    private static Node Card(Image image) => new Node().Sized(image.Width, image.Height).With(
+        new Box(Theme.Night.WithAlpha(0.45f), 40).Fill(-6, 4, -6, -16),
+        new Node().Fill(4).Clipped(30).With(image),
+        new Box(Theme.Gold.WithAlpha(0), 34) { OutlineColor = Theme.Gold, OutlineWidth = 8 }.Fill());
+
     private Node Place(IntroTemplate.Picture picture)
     {
         var image = new Image(Kit.Sprite(picture.Sprite));
-        var node = (picture.Framed ? Kit.Framed(image.Width, image.Height, image) : image)
-            .At(picture.X, picture.Y).Rotated(picture.Tilt);
+        var node = (picture.Framed ? Card(image) : image).At(picture.X, picture.Y).Rotated(picture.Tilt);
         node.RotateTo(picture.Tilt * 0.6f, 4).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         if (picture.Trigger is not { } type)
             return node;
