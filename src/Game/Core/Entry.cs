@@ -73,6 +73,7 @@ public sealed partial class Entry : Node
         dialog = Add(new DialogGameplayManager());
 
         match3 = Add(new Match3GameplayManager());
+        Add(new TestConsole());
     }
 
     public static Entry Instance => instance ?? throw new InvalidOperationException("The game has not been created yet");
