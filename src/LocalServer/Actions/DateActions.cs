@@ -21,6 +21,10 @@ internal static class DateActions
     public static SRICompleteGame Complete(Player player, ServerCompleteGameRequestData data)
     {
         var (state, balance) = (player.State, player.Data.Balance);
+        // A client that never got the answer asks again: it hears the same, and nothing is paid twice.
+        if (state.Match is { Result: { } paid } finished && finished.Id == data.match_id)
+            return paid;
+
         var match = Matches.Running(player, data.match_id, data.girl_id);
         var girl = player.Girl(data.girl_id);
         Known(player.Data.Content.zone, data.zone_id, "zone");
@@ -41,7 +45,7 @@ internal static class DateActions
         girl.HasMet |= !state.IsIntroDone;
         state.IsIntroDone = true;
         player.RestAfterDate(data.girl_id);
-        return new SRICompleteGame
+        return match.Result = new SRICompleteGame
         {
             soft = coins,
             items = items,

@@ -40,7 +40,9 @@ public sealed partial class Match3GameplayManager
             CancelButtonText = Entry.Locale.Get("match_to_map"),
         };
         newPhoto = null;
-        Entry.Popups.ShowPopup(UIpopupType.StandartPopup, question, 1, _ => resend(), _ => ReturnToMainMenu());
+        // If only the answer was lost, the repeated one carries no changes, so the profile is read first.
+        Entry.Popups.ShowPopup(UIpopupType.StandartPopup, question, 1,
+            _ => Entry.Server.GetProfile(resend, onFailure: () => OfferToResend(resend)), _ => ReturnToMainMenu());
     }
 
     private void OnCompleteGame(SRICompleteGame response, bool isWin, bool isSuperDating)

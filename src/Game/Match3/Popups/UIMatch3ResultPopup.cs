@@ -13,6 +13,7 @@ public sealed class Match3ResultPopupInfo
 /// <summary>How the date went. A video doubles the coins of a win, or gives back the energy of a loss.</summary>
 public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupInfo>
 {
+    private const string Confetti = "win_confetti";
     private const float ExplanationSeconds = 5;
 
     private readonly VideoWatcher video;
@@ -31,8 +32,10 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         var canWatch = info.IsWin || (Entry.Content.CannRefillAfterLose && Entry.Ads.IsReady(AdsToShowType.anyType));
         adsButton.SetState(canWatch ? ButtonState.ACTIVE : ButtonState.DISABLED);
         if (info.IsWin)
-            Entry.VFX.SpawnFX("win_confetti", new Vector2(0, 10 * Camera.DefaultPixelsPerUnit), Color.White)?.Sorted(GirlOrder);
+            Entry.VFX.SpawnFX(Confetti, new Vector2(0, 10 * Camera.DefaultPixelsPerUnit), Color.White)?.Sorted(GirlOrder);
     }
+
+    protected override void OnDestroyed() => Entry.VFX.RemoveEffectByResId(Confetti);
 
     private void OnAdsClick(ButtonState state)
     {

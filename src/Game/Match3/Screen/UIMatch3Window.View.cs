@@ -5,12 +5,13 @@ public sealed partial class UIMatch3Window
     /// <summary>How far below the top of the screen her scene ends and the board's panel begins.</summary>
     private const float SceneHeight = 810;
     private const float PanelHeight = Screen.Height - SceneHeight;
-    private const float GirlX = -170;
+    private const float GirlX = -200;
     private const int HudOrder = 50;
     private const int RewardOrder = 150;
 
     private readonly Node backButtonTransform;
     private readonly Node rewardLayer;
+    private readonly UIReplicaElement bubble;
     private readonly FieldAnimation fieldAnimation;
     private UICharacter? girlView;
 
@@ -28,6 +29,7 @@ public sealed partial class UIMatch3Window
         Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, -SceneHeight).Sorted(HudOrder);
         var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(800, 200);
         this.With(
+            new UIReplicaElement(470, BubbleStyle.Beside).Dock(Anchor.TopRight, -20, -230).As(out bubble),
             Hud,
             backButtonTransform.With(Kit.BackButton(ShowPreviousWindow)),
             new Node().Sorted(RewardOrder).As(out rewardLayer),

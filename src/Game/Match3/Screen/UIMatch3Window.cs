@@ -13,7 +13,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
     {
         base.Initialize(controller);
         backButtonTransform.Active = Entry.Content.Profile.IsFirstScenarioComplete && Entry.Tutorial.IsTutorialFullComplete();
-        // To connect: bubble.Init(girl);
+        bubble.Init(girl);
         intro = Run(PlayIntro());
     }
 
@@ -44,7 +44,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
 
         girlView?.React(UICharacter.GirlAnimationType.Positive);
         Entry.Sound.PlayReplica(line.LocalizationKey);
-        // To connect: bubble.StartPrinting(line, 0, 0, null, null, _ => bubble.Active = false, needHide: true);
+        bubble.StartPrinting(line, needHide: true);
     }
 
     private IEnumerator PlayIntro()

@@ -1,0 +1,97 @@
+using Velmire.Game.Tests.Server;
+
+namespace Velmire.Game.Tests.Match3;
+
+public sealed class MatchPopupTests
+{
+    private static PowerUpType Selected => Entry.Profile.MainData.SelectedPowerUp;
+
+    [Fact]
+    public void Power_ups_are_bought_or_picked_and_only_those_taken_along_are_used_up()
+    {
+        using var game = GameRig.Start(Players.Veteran, player => player.AddItem(17, 1));
+        var (quests, ads) = (new QuestLedger(), new ScriptedAds());
+        OpenStart(game, MatchGameMode.Game);
+        game.Tap("take_PowerUp250Points");
+        game.Tap("take_RainbowGem");
+        game.Tap("take_RainbowGem");
+        game.Tap("take_AdsPowerUp");
+        ads.End(success: true);
+        game.Settle();
+        Assert.Equal(PowerUpType.PowerUp250Points | PowerUpType.AdsPowerUp, Selected);
+
+        game.Tap("start_match_button");
+        game.Settle();
+
+        Assert.Equal([11, 16], game.Actions("use_item").Select(use => (int)use["item_id"]!));
+        Assert.Equal((50_000 - 80, 1), (game.Saved.Coins, game.Saved.Items[17]));
+        Assert.Equal([GemType.PowerUp250Points, GemType.AdsPowerUp], Entry.Profile.Match3Data.Gems[^2..].Select(gem => gem.Type));
+        Assert.Equal(["UseFirstPowerUp 1", "UsePowerUp 1", "UseThirdPowerUp 1", "UsePowerUp 1"],
+            quests.Reports.Where(report => report.StartsWith("Use")));
+    }
+
+    [Theory]
+    [InlineData(true, PowerUpType.None)]
+    [InlineData(false, PowerUpType.Compliment)]
+    public void The_back_key_drops_the_selection_with_the_popup_or_does_nothing(bool isClosable, PowerUpType left)
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        OpenStart(game, MatchGameMode.Game, isClosable);
+        game.Tap("take_Compliment");
+        game.Back();
+        Assert.Equal((left, isClosable), (Selected, game.TopPopup == null));
+    }
+
+    [Fact]
+    public void A_locked_or_unaffordable_power_up_is_not_bought()
+    {
+        using var game = GameRig.Start(Players.Veteran, player => player.State.Coins = 60);
+        OpenStart(game, MatchGameMode.SuperGame);
+        game.Tap("take_AdsPowerUp");
+        game.Until(() => game.Shows("avaliable_not_in_super_date"), seconds: 1);
+        game.Tap("take_PowerUp250Points");
+        game.Settle();
+
+        Assert.Equal(2, game.OpenPopups.Count());
+        Assert.Empty(game.Actions("purchase_item"));
+        Assert.Equal(PowerUpType.None, Selected);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_coins_of_a_win_are_doubled_by_a_video_even_after_a_failed_one_or_for_free_without_ads(bool showsAds)
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        var ads = new ScriptedAds();
+        game.StartDate(27);
+        Entry.Content.Consts.IsShowAds = showsAds;
+        Entry.Match3.ShowGameResults(true);
+        var popup = game.Popup<UIMatch3ResultPopup>();
+        var doubled = 2 * Entry.Content.Consts.WinGameSoftReward;
+
+        if (showsAds)
+        {
+            game.Tap("watch");
+            ads.End(success: false);
+            game.Tap("watch");
+            ads.End(success: true);
+            Assert.NotSame(popup, game.TopPopup);
+        }
+        else
+        {
+            Assert.Contains(doubled.ToString(), game.Texts);
+            Assert.DoesNotContain(game.All<Node>(), node => node.Name == "watch");
+        }
+
+        Assert.Equal(50_000 + doubled, game.Saved.Coins);
+    }
+
+    private static void OpenStart(GameRig game, MatchGameMode mode, bool isClosable = true)
+    {
+        game.DismissPopups();
+        Dates.Choose(27);
+        Entry.Popups.ShowPopup(UIpopupType.StartMatchPopup, new StartMatchPopupData(mode, isClosable), 1,
+            _ => Entry.Match3.StartGame(mode));
+    }
+}
