@@ -23,7 +23,7 @@ internal static class DateActions
         var (state, balance) = (player.State, player.Data.Balance);
         // A client that never got the answer asks again: it hears the same, and nothing is paid twice.
         if (state.Match is { Result: { } paid } finished && finished.Id == data.match_id)
-            return paid;
+            return WireJson.Read<SRICompleteGame>(paid)!;
 
         var match = Matches.Running(player, data.match_id, data.girl_id);
         var girl = player.Girl(data.girl_id);
@@ -45,13 +45,15 @@ internal static class DateActions
         girl.HasMet |= !state.IsIntroDone;
         state.IsIntroDone = true;
         player.RestAfterDate(data.girl_id);
-        return match.Result = new SRICompleteGame
+        var result = new SRICompleteGame
         {
             soft = coins,
             items = items,
             messages = [.. state.Messages.Skip(messagesBefore).Select(id => new SRICompleteGameMessage { message_id = id })],
             photos = [.. state.Photos.Skip(photosBefore).Select(id => new SRICompleteGamePhoto { photo_id = id })],
         };
+        match.Result = WireJson.Write(result);
+        return result;
     }
 
     public static void DoubleCoins(Player player, ServerAddAdditionalCurrencyForWinAndAdsRequesData data)

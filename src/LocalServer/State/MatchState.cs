@@ -6,6 +6,9 @@ public sealed record MatchState(string Id, int? GirlId = null, int? DungeonId = 
     public int ExtraTurnsBought { get; set; }
     public bool IsOver { get; set; }
 
+    /// <summary>The answer that ended a date, as it was sent.</summary>
+    public string? Result { get; set; }
+
     /// <summary>What a video after a won date would pay again.</summary>
     public int CoinsToDouble { get; set; }
 

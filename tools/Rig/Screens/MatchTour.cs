@@ -41,7 +41,8 @@ public sealed class MatchTour : ITour
     private static void ShowWorld(Studio studio, GameRig game, int girlId, string world)
     {
         game.StartDate(girlId);
+        new DatePlayer(game) { MaxChain = 8 }.PlayTurn();
         Entry.Match3.TurnEnded(12);
-        studio.Shot($"match-{world}", after: 2);
+        studio.Shot($"match-{world}", after: 2.4f);
     }
 }
