@@ -19,7 +19,6 @@ public sealed class DateTests
         Assert.Contains($"{match.Score}/{match.GoalScore}", game.Texts);
         game.Tap("result_continue");
         game.Window<UIMainMenuWindow>();
-        game.Popup<UIPhotoPopup>();
 
         Assert.Equal(1, Entry.Content.FindGirl(27)!.CurrentDate);
         Assert.Equal(["Date 1 of 27", "DateFarm 1 of 27"], quests.Reports.Where(report => report.StartsWith("Date")));
