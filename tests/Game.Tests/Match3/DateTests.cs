@@ -19,6 +19,7 @@ public sealed class DateTests
         Assert.Contains($"{match.Score}/{match.GoalScore}", game.Texts);
         game.Tap("result_continue");
         game.Window<UIMainMenuWindow>();
+        game.Popup<UIPhotoPopup>();
 
         Assert.Equal(1, Entry.Content.FindGirl(27)!.CurrentDate);
         Assert.Equal(["Date 1 of 27", "DateFarm 1 of 27"], quests.Reports.Where(report => report.StartsWith("Date")));
@@ -87,6 +88,23 @@ public sealed class DateTests
         match = game.StartDate(4);
         Assert.True(firstScreen.IsDestroyed);
         Assert.Contains($"0/\n{match.GoalScore}", game.Texts);
+    }
+
+    [Fact]
+    public void A_photo_that_does_not_fit_the_gallery_is_not_shown_but_still_announced()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        game.StartDate(27);
+        Entry.Match3.ShowGameResults(true);
+        game.Settle();
+        Entry.Profile.MainData.PhotoMaxCount = 0;
+        var badge = Entry.Activity.GetActivityCount(ActivityType.NewPhoto);
+        game.Tap("result_continue");
+
+        game.Popup<UIBuyGalleryPopup>();
+        game.ClosePopup();
+        Assert.Empty(game.OpenPopups.OfType<UIPhotoPopup>());
+        Assert.Equal(badge + 1, Entry.Activity.GetActivityCount(ActivityType.NewPhoto));
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed partial class Match3GameplayManager
         OpenMap((MapType)Girl.Game);
         ForgetMatch();
         if (newPhoto is { } photo)
-            CheckAndBuyPhotoMemory(() => ShowPhoto(photo, afterReturn), afterReturn);
+            GalleryPurchase.RequireRoom(() => ShowPhoto(photo, afterReturn), afterReturn);
         else
             afterReturn?.Invoke();
     }
@@ -36,7 +36,7 @@ public sealed partial class Match3GameplayManager
         ForgetMatch();
         Entry.UI.HideAllWindows();
         Entry.Dialog.OnDialogEnded += Once;
-        Entry.UI.GetWindow<UIDialogController>(_dialogStageId);
+        Entry.UI.GetWindow<UIDialogController>(_dialogStageId ?? "");
 
         void Once()
         {
@@ -45,16 +45,15 @@ public sealed partial class Match3GameplayManager
         }
     }
 
-    private static void CheckAndBuyPhotoMemory(Action confirm, Action? cancel) => confirm();
-
     private static void ShowPhoto(PhotoStaticData photo, Action? afterwards)
     {
         Entry.Sound.PlaySound("phone_message");
         if (Entry.Tutorial.HaveUncompletedTutorial())
             return;
 
-        var sender = Entry.Content.FindGirl(Entry.Content.Messages.Find(message => message.PhotoId == photo.Id)?.GirlId);
+        var sender = Entry.Content.FindGirl(Entry.Content.FindPhotoMessage(photo.Id)?.GirlId);
+        var shown = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = sender };
         Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1);
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, sender, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, shown, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
     }
 }

@@ -93,9 +93,9 @@ public sealed partial class Match3GameplayManager
         }
 
         ReturnToMainMenu(() => rewards.Announce(won));
-        // To connect: if (won)
-        // To connect:     RateUs.Check();
-        if (!won)
+        if (won)
+            RateUs.Check();
+        else
             Entry.Popups.ShowPopup(UIpopupType.ExtraTutorialPopup);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UIMatch3Window
             DressForQuillan(figure);
 
         Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, -SceneHeight).Sorted(HudOrder);
-        var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(800, 200);
+        var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(740, 200);
         this.With(
             new UIReplicaElement(470, BubbleStyle.Beside).Dock(Anchor.TopRight, -20, -230).As(out bubble),
             Hud,
