@@ -53,13 +53,14 @@ public sealed class DateTests
         game.Back();
 
         game.Popup<UIMatch3ResultPopup>();
-        var energy = game.Saved.Energy;
+        var energy = Entry.Profile.MainData.EnergyCount;
         game.Tap("watch");
         ads.End(success: true);
         game.Window<UIMainMenuWindow>();
+        game.Settle();
 
         var price = Entry.Content.Profile.ExtraMovesCost;
-        Assert.Equal((energy + 4, 2_000 - price), (game.Saved.Energy, game.Saved.Crystals));
+        Assert.Equal((energy + 4, 2_000 - price), (Entry.Profile.MainData.EnergyCount, game.Saved.Crystals));
         var record = Assert.Single(game.Events(AnalyticEventType.complete_match));
         Assert.Equal((false, price), ((bool)record["is_win"]!, (int)record["s_extra_turns_crystalls"]!));
     }
@@ -88,6 +89,24 @@ public sealed class DateTests
         match = game.StartDate(4);
         Assert.True(firstScreen.IsDestroyed);
         Assert.Contains($"0/\n{match.GoalScore}", game.Texts);
+    }
+
+    [Fact]
+    public void A_first_date_finishes_her_first_meeting_and_leads_back_into_the_conversation()
+    {
+        using var game = GameRig.Start(Players.Veteran, player => player.Girl(18).HasMet = false);
+        game.DismissPopups();
+        game.Visit(18);
+        game.TalkUntil(() => game.TopPopup is UIStartMatchPopup || Entry.Profile.Match3Data.IsMatch3Active);
+        if (game.TopPopup != null)
+            game.Tap("start_match_button");
+        game.Until(() => game.Saved.Girls[18].HasMet);
+
+        Entry.Match3.ShowGameResults(true);
+        game.Tap("result_continue");
+        game.Window<UIDialogWindow>();
+        Assert.False(game.Shows("new_photo"));
+        game.TalkUntil(() => game.Shows("new_photo"));
     }
 
     [Fact]

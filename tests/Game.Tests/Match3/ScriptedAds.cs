@@ -12,6 +12,8 @@ internal sealed class ScriptedAds : IAdsManager
 
     public event Action<bool, AdsRewardType>? onAdsShowed;
 
+    public event Action? onAdsReady { add { } remove { } }
+
     public int Listeners => onAdsShowed?.GetInvocationList().Length ?? 0;
 
     public bool CanWatchAdsForExtraTurn => true;

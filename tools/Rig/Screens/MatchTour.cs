@@ -26,6 +26,8 @@ public sealed class MatchTour : ITour
         Entry.Popups.HideAll();
 
         ShowWorld(studio, game, 27, "qx");
+        game.Drag([.. new DatePlayer(game) { MaxChain = 7 }.FindChain().Select(gem => gem.WorldPosition)]);
+        studio.Shot("match-numbers", after: 0.6f);
         Entry.Match3.ShowGameResults(true);
         studio.Shot("match-won", after: 1.2f);
         Entry.Popups.HideAll();
@@ -36,6 +38,10 @@ public sealed class MatchTour : ITour
         game.Network.Break("complete_game", Fault.Refusal);
         Entry.Match3.ShowGameResults(true);
         studio.Shot("match-not-saved");
+        game.Find<TestConsole>().SetActive(true);
+        game.Type("help");
+        game.Strike(Key.Enter);
+        studio.Shot("match-console");
     }
 
     private static void ShowWorld(Studio studio, GameRig game, int girlId, string world)
@@ -43,6 +49,7 @@ public sealed class MatchTour : ITour
         game.StartDate(girlId);
         new DatePlayer(game) { MaxChain = 8 }.PlayTurn();
         Entry.Match3.TurnEnded(12);
-        studio.Shot($"match-{world}", after: 2.4f);
+        game.Find<UIReplicaElement>(bubble => bubble.State == PrintingState.FullText);
+        studio.Shot($"match-{world}", after: 0.3f);
     }
 }
