@@ -32,7 +32,9 @@ public sealed class DatingTests : ServerTest
         Assert.Equal(184, Db.State.Messages.Single(message => message.Id == result.messages![0].message_id).PhotoId);
         Assert.InRange(Count(Vinyl) + Count(Mocktail), Data.Economy.FewestDrops, Data.Economy.MostDrops);
         Assert.All(result.items!, item => Assert.Equal(item.count, Count(item.item_id)));
-        Refused("not being played", "complete_game", new { match_id = "match 1", girl_id = Zuri, zone_id = 1, is_win = true });
+        Do("complete_game", new { match_id = "match 1", girl_id = Zuri, zone_id = 1, is_win = true });
+        Assert.Equal((1000 + coins, 1), (Purse.Coins, Girl(Zuri).CurrentDate));
+        Refused("not being played", "complete_game", new { match_id = "another", girl_id = Zuri, zone_id = 1, is_win = true });
 
         Refused("no such reward", "add_additional_currency_for_win_and_ads", new { count = coins + 1 });
         Do("add_additional_currency_for_win_and_ads", new { count = coins });

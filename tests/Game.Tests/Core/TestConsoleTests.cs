@@ -55,6 +55,7 @@ public sealed class TestConsoleTests
     private static void Gesture(GameRig game, float pause = 0.2f, float hold = 1.6f)
     {
         var nowhere = new Vector2(0, 955);
+        game.Pass(1.1f);
         for (var i = 0; i < 4; i++)
             game.Tap(nowhere);
         game.Pass(pause);

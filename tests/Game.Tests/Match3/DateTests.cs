@@ -57,6 +57,7 @@ public sealed class DateTests
         game.Tap("watch");
         ads.End(success: true);
         game.Window<UIMainMenuWindow>();
+        Assert.Single(game.OpenPopups.OfType<UIExtraTutorialPopup>());
         game.Settle();
 
         var price = Entry.Content.Profile.ExtraMovesCost;
@@ -159,6 +160,8 @@ public sealed class DateTests
             game.Network.Break("complete_game", Fault.NoConnection, times: 1);
 
         Entry.Match3.ShowGameResults(true);
+        if (!reachedTheServer)
+            game.ConfirmPopup();
         game.Tap("confirm");
         game.Popup<UIMatch3ResultPopup>();
 

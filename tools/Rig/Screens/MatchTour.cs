@@ -23,7 +23,9 @@ public sealed class MatchTour : ITour
         game.ClosePopup();
         Entry.Match3.ShowGameResults(false);
         studio.Shot("match-lost");
-        Entry.Popups.HideAll();
+        game.Tap("result_continue");
+        game.Tap("next");
+        studio.Shot("match-tips");
 
         ShowWorld(studio, game, 27, "qx");
         game.Drag([.. new DatePlayer(game) { MaxChain = 7 }.FindChain().Select(gem => gem.WorldPosition)]);

@@ -14,6 +14,7 @@ internal static class PopupRegistry
         UIpopupType.ExtraMovesPopup => new UIExtraMovesPopup(),
         UIpopupType.LeaveMatchPopup => new UILeaveMatchPopup(),
         UIpopupType.Match3ResultPopup => new UIMatch3ResultPopup(),
+        UIpopupType.ExtraTutorialPopup => new UIExtraTutorialPopup(),
         UIpopupType.VisitGirlPopup => new UIVisitGirlPopup(),
         UIpopupType.NewGirlPopup => new UINewGirlPopup(),
         UIpopupType.UnlockZonePopup => new UIUnlockZonePopup(),
