@@ -90,6 +90,9 @@ public sealed class DateTests
         match = game.StartDate(4);
         Assert.True(firstScreen.IsDestroyed);
         Assert.Contains($"0/\n{match.GoalScore}", game.Texts);
+
+        game.Restart();
+        Assert.Equal((int)LeaveReason.RageQuit, (int)game.Events(AnalyticEventType.left_match)[1]["leave_reason"]!);
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public sealed partial class TestConsole
         history.ReadsTags = false;
 
         return new Box(Color.Black).Fill().Blocking().With(Kit.Column(
-            new Row(10).With(command, Button("Apply", Apply).Sized(170, 100), Button("Hide", () => SetActive(false)).Sized(160, 100)),
+            new Row(10).With(
+                command,
+                Button("Apply", Apply).Sized(170, 100),
+                Button("Hide", () => SetActive(false)).Sized(160, 100)),
             new Node().Sized(Kit.PageWidth, Screen.Height * 0.45f).On(Theme.Well).With(Kit.Scroll(Kit.Column(history)).Fill(12)),
             Kit.Row(Shortcut("SOFT 100k", "get soft 100000"), Shortcut("HARD 10k", "get hard 10000")),
             Kit.Row(Shortcut("LOSE", "game lose"), Shortcut("WIN", "game win")),

@@ -32,7 +32,7 @@ public sealed partial class Match3GameplayManager
         Entry.Ads.ResetAdsForTurn();
     }
 
-    /// <summary>Clears the screen and puts a new record, with its turns and its first Velmire level, in the old one's place.</summary>
+    /// <summary>Clears the screen and starts a new record with its turns and its first Velmire level.</summary>
     private void BeginMatch(MatchGameMode mode)
     {
         _mode = mode;

@@ -27,7 +27,7 @@ public sealed partial class UIMatch3ResultPopup
 
     private void ShowOutcome()
     {
-        var girl = info.Girl;
+        var (girl, superDates) = (info.Girl, MatchRules.TopSuperDateLevel(info.Girl));
         title.SetLocalizationKey(info.IsWin ? WIN_TITLE_KEY : LOST_TITLE_KEY);
         verdict.SetLocalizationKey(info.IsWin ? "result_win_description" : "result_lost_description");
         var girlImage = new Image(girl.Icon).Sized(PortraitSize);
@@ -36,7 +36,7 @@ public sealed partial class UIMatch3ResultPopup
         if (info.Mode == MatchGameMode.Game)
             ShowLevels(girl.CurrentDate, StaticConsts.MAX_DATE_LEVEL, StaticConsts.HEART_FULL, StaticConsts.HEART_EMPTY);
         else if (info.Mode == MatchGameMode.SuperGame)
-            ShowLevels(girl.CurrentSuperDate, MatchRules.TopSuperDateLevel(girl), StaticConsts.STAR_FULL_FULL, StaticConsts.STAR_EMPTY);
+            ShowLevels(girl.CurrentSuperDate, superDates, StaticConsts.STAR_FULL_FULL, StaticConsts.STAR_EMPTY);
         else
             levels.Active = false;
 

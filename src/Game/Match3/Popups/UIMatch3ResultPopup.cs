@@ -88,6 +88,7 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
     private static void OnEnergyReturned()
     {
         Entry.Content.Update();
-        Entry.Server.SendEvent(new AnalyticGetAdsRewardData { g_energy = StaticConsts.MATCH_ENERGY_COST, ads_reward_type = "energy" });
+        Entry.Server.SendEvent(
+            new AnalyticGetAdsRewardData { g_energy = StaticConsts.MATCH_ENERGY_COST, ads_reward_type = "energy" });
     }
 }

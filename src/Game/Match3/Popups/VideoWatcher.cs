@@ -1,6 +1,6 @@
 namespace Velmire.UI;
 
-/// <summary>Asks for a rewarded video and hears of its end once, however often it asked, and not after its screen is gone.</summary>
+/// <summary>Asks for a rewarded video and hears of its end once, however often it asked, while its screen lasts.</summary>
 public sealed class VideoWatcher : Node
 {
     private readonly Action<bool, AdsRewardType> ended;

@@ -45,8 +45,8 @@ public sealed partial class MatchHud : Node
     {
         if (Entry.Content.GetUserSkill(UserSkillType.Velmire) is { } skill)
         {
-            var percent = (skill.CurrentUpgradeLevel?.ScoreMultiplyer ?? StaticConsts.VELMIRE_DEFAULT_SCORE_MODIFIER) * level.Level;
-            velmireLevelText.text = string.Create(CultureInfo.InvariantCulture, $"+{percent}%");
+            var perLevel = skill.CurrentUpgradeLevel?.ScoreMultiplyer ?? StaticConsts.VELMIRE_DEFAULT_SCORE_MODIFIER;
+            velmireLevelText.text = string.Create(CultureInfo.InvariantCulture, $"+{perLevel * level.Level}%");
         }
 
         var canRise = level.ToNextLevel != 0 && level.Level <= MatchRules.VelmireLevelLimit(Entry.Content);
