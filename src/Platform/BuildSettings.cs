@@ -18,6 +18,9 @@ public sealed record BuildSettings
 
     public string VideoPageAddress { get; init; } = "";
 
+    /// <summary>The store page of the game that is recommended after the last quest.</summary>
+    public string OtherGameAddress { get; init; } = "";
+
     public string CrashReportEndpoint { get; init; } = "";
 
     public string AdsSdkKey { get; init; } = "";

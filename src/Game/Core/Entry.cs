@@ -62,7 +62,7 @@ public sealed partial class Entry : Node
         pushes = Add(new PushManager(platform.Push));
         loader = Add(new GameInitialLoader(locale, ui));
 
-        quests = Add(new PendingQuests());
+        quests = Add(new QuestManager());
 
         tutorial = Add(new PendingTutorial());
 

@@ -14,6 +14,9 @@ public sealed class QuestInfo
     public List<QuestRewardInfo> Rewards = [];
     public QuestCompleteState CompleteState;
 
+    /// <summary>Whether the player has it: offered, and its reward not yet taken.</summary>
+    public bool IsListed => CompleteState is QuestCompleteState.InProgress or QuestCompleteState.Complete;
+
     public override string ToString() => Describe([]);
 
     // A chain of quests may loop, so it is cut at the first one met again.

@@ -7,6 +7,7 @@ internal static class PageRegistry
         MenuButtonType.Shop => new UiShopWindow(),
         MenuButtonType.Profile => new UIPersonalWindow(),
         MenuButtonType.Phone => new UIPhoneWindow(),
+        MenuButtonType.Quest => new UIQuestsWindow(),
         _ => null,
     };
 }

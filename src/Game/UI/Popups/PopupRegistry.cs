@@ -27,6 +27,8 @@ internal static class PopupRegistry
         UIpopupType.PhotoPopup => new UIPhotoPopup(),
         UIpopupType.NewPhotoPopup => new UINewPhotoPopup(),
         UIpopupType.BuyGalleryPopup => new UIBuyGalleryPopup(),
+        UIpopupType.SkipQuestPopup => new UISkipQuestPopup(),
+        UIpopupType.RukPopup => new UIRukPopup(),
         _ => null,
     };
 }

@@ -1,0 +1,78 @@
+namespace Velmire.UI;
+
+/// <summary>The quests page: ordinary, daily and event quests, each on a tab.</summary>
+public sealed partial class UIQuestsWindow : SubWindow
+{
+    private readonly List<UIQuestElement> elements = [];
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var button in tabs.Buttons)
+            ShowAvailability(button.Type, QuestsOn(button.Type).Count > 0);
+
+        var service = Entry.Quests;
+        service.OnNewQuestTaken += OnNewQuestTaken;
+        Destroyed += () => service.OnNewQuestTaken -= OnNewQuestTaken;
+        SetTab(MenuTab.NormalQuests);
+    }
+
+    public override void SetTab(MenuTab buttonType)
+    {
+        if (!tabs.Has(buttonType))
+        {
+            Entry.Log(LogErrorType.CriticalError, "Can't open tab in Quest window " + buttonType);
+            return;
+        }
+
+        // A tab that ran empty while it was open can be gone back to.
+        if (tabs.Has(tabs.Current))
+            tabs[tabs.Current].SetState(ButtonState.INACTIVE);
+        tabs.Select(buttonType);
+        Refresh();
+        scroll.Offset = Vector2.Zero;
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        var quests = QuestsOn(tabs.Current);
+        ShowAvailability(tabs.Current, quests.Count > 0);
+        while (elements.Count < quests.Count)
+            elements.Add(list.Add(new UIQuestElement()));
+        for (var i = 0; i < elements.Count; i++)
+        {
+            elements[i].Active = i < quests.Count;
+            if (i < quests.Count)
+                elements[i].Init(quests[i]);
+        }
+
+        emptyNote.Active = quests.Count == 0;
+        orangeBack.Active = tabs.Current == MenuTab.EventQuests && quests.Exists(quest => quest.IsMain);
+    }
+
+    private static List<QuestInfo> QuestsOn(MenuTab tab)
+    {
+        var type = tab switch
+        {
+            MenuTab.DailyQuests => QuestType.Daily,
+            MenuTab.EventQuests => QuestType.Event,
+            _ => QuestType.Normal,
+        };
+        var listed = Entry.Content.Quests.Where(quest => quest.Type == type && quest.IsListed);
+        var sorted = type == QuestType.Event
+            ? listed.OrderByDescending(quest => quest.IsMain).ThenByDescending(quest => quest.Id)
+            : listed.OrderByDescending(quest => quest.CompleteState == QuestCompleteState.Complete).ThenByDescending(quest => quest.Group);
+        return [.. sorted];
+    }
+
+    private void ShowAvailability(MenuTab tab, bool hasQuests)
+    {
+        if (!hasQuests && tab != MenuTab.NormalQuests)
+            tabs[tab].SetState(ButtonState.DISABLED);
+        else
+            tabs[tab].SetState(tab == tabs.Current ? ButtonState.ACTIVE : ButtonState.INACTIVE);
+    }
+
+    private void OnNewQuestTaken(int? questId) => Refresh();
+}

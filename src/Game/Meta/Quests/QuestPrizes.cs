@@ -1,0 +1,48 @@
+namespace Velmire;
+
+/// <summary>Presents the quest rewards that deserve a popup: an outfit, a girl, a photo.</summary>
+internal static class QuestPrizes
+{
+    private const int PrizeWeight = 2;
+    private const int ViewerWeight = 5;
+
+    public static void Announce(QuestRewardInfo reward)
+    {
+        if (reward.Type == QuestRewardType.Item)
+            AnnounceOutfit(reward.IntParameter);
+        else if (reward.Type == QuestRewardType.Photo)
+            AnnouncePhoto(reward.IntParameter);
+        else if (reward.Type == QuestRewardType.Girl && Entry.Content.FindGirl(reward.IntParameter) is { } girl)
+            Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, new List<CharacterStaticData> { girl }, PrizeWeight);
+    }
+
+    private static void AnnounceOutfit(int itemId)
+    {
+        if (Entry.Content.FindItem(itemId)?.Type != ItemType.Outfit)
+            return;
+
+        Entry.Content.GetGirlAndOutfitInfoByItemId(itemId, out var outfit, out var girl);
+        if (girl != null && Entry.Bundles.IsCharacterFullLoaded(girl.Id))
+            OfferViewer(new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = outfit });
+    }
+
+    private static void AnnouncePhoto(int photoId)
+    {
+        Entry.Activity.SetActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto, 1);
+        if (Entry.Content.FindPhoto(photoId) is not { } photo)
+            return;
+
+        var sender = Entry.Content.FindGirl(Entry.Content.FindPhotoMessage(photoId)?.GirlId);
+        var data = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, girl = sender, photoData = photo };
+        GalleryPurchase.RequireRoom(
+            () => OfferViewer(data, viewed: () => Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1)),
+            countCrosspromo: true);
+    }
+
+    private static void OfferViewer(NewPhotoPopupData data, Action? viewed = null) =>
+        Entry.Popups.ShowPopup(UIpopupType.NewPhotoPopup, data, PrizeWeight, _ =>
+        {
+            viewed?.Invoke();
+            Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, ViewerWeight);
+        });
+}
