@@ -125,6 +125,7 @@ public sealed partial class GameRig : StageRig
             StorePageAddress = "https://store.example/velmire",
             SocialPageAddress = "https://social.example/velmire",
             VideoPageAddress = "https://video.example/velmire",
+            OtherGameAddress = "https://store.example/sivette",
         };
         return PlatformServices.Create(DataFolder, settings, device, Guest, Network) with { Reachability = Network };
     }

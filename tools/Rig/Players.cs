@@ -33,6 +33,9 @@ public static class Players
         }
     }
 
+    /// <summary>Has been on enough dates for the timed event and its quests to run.</summary>
+    public static void InEvent(Player player) => player.State.Counters.Dates = 8;
+
     /// <summary>Tutorial done, rich, and everything open.</summary>
     public static void Veteran(Player player)
     {

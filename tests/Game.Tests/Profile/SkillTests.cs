@@ -50,7 +50,6 @@ public sealed class SkillTests
     public void APlayerShortOfTheLevelsCurrencyIsToldHowMuchIsMissing(CurrencyType currency, int coins, int crystals, string key)
     {
         using var game = OpenSkills(player => (player.State.Coins, player.State.Crystals) = (coins, crystals));
-        game.Tolerate("CrystallShopPopup");
         PriceFirstLevel(currency, 100);
 
         game.Tap("skill_red_upgrade");
@@ -58,6 +57,16 @@ public sealed class SkillTests
         Assert.Contains(string.Format(Entry.Locale.Get(key), 60), game.Texts);
         Assert.Empty(game.Actions("upgrade_user_skill"));
         Assert.Equal((coins, crystals), (Entry.Content.Profile.SoftCurrency, Entry.Content.Profile.HardCurrency));
+    }
+
+    [Fact]
+    public void BuyingCoinsInTheShopGoesOnToBuyTheLevel()
+    {
+        using var game = OpenSkills(Players.Broke);
+        game.Tap("skill_red_upgrade");
+        game.BuyPack(11);
+        game.Until(() => game.Texts.Contains("1/10"));
+        Assert.Equal((750, 750), (game.Saved.Coins, Entry.Content.Profile.SoftCurrency));
     }
 
     private static GameRig OpenSkills(Action<Player> prepare)

@@ -1,4 +1,4 @@
-using static Velmire.Data.StaticConsts;
+using static Velmire.StaticConsts;
 
 namespace Velmire;
 

@@ -2,9 +2,12 @@ namespace Velmire.UI;
 
 public sealed partial class UIQuestsWindow
 {
+    private const int HostId = 27;
+
     private readonly TabBar tabs;
     private readonly ScrollArea scroll;
     private readonly Column list;
+    private readonly Node banner;
     private readonly Node emptyNote;
     private readonly Image orangeBack;
 
@@ -13,7 +16,7 @@ public sealed partial class UIQuestsWindow
         var body = Body(
             tabs = new TabBar(SetTab,
                 (MenuTab.NormalQuests, "quests_story"), (MenuTab.DailyQuests, "quests_daily"), (MenuTab.EventQuests, "quests_event")),
-            Kit.Scroll(new Column(12).As(out list)).Sized(Kit.PageWidth, 0).Flexible().As(out scroll));
+            Kit.Scroll(new Column(12).As(out list).With(banner = StoryBanner())).Sized(Kit.PageWidth, 0).Flexible().As(out scroll));
         this.With(
             Kit.Backdrop("quests_event_back").As(out orangeBack),
             Kit.Column(
@@ -24,5 +27,18 @@ public sealed partial class UIQuestsWindow
         tabs[MenuTab.NormalQuests].Add(new UIActivityElement(ActivityType.NewNormalQuest));
         tabs[MenuTab.DailyQuests].Add(new UIActivityElement(ActivityType.NewDailyQuest));
         tabs[MenuTab.EventQuests].Add(new UIActivityElement(ActivityType.NewEventQuest));
+    }
+
+    private static Node StoryBanner()
+    {
+        var banner = Kit.Framed(Kit.PageWidth, 640,
+            Kit.Backdrop("zone_1_back"),
+            new CharacterSpawner().At(-260, -570).Scaled(1.1f).As(out var spawner),
+            new Column().Padded(new Insets(36, 30, 36, 38)).At(215, 60).On(Theme.Paper).With(
+                new Image(Theme.PaperTail).Rotated(-90).Pin(Anchor.Left, -12).Floating(),
+                Kit.Text(TextStyle.Speech, "quests_host_line").Wrapped(420)));
+        if (Entry.Content.FindGirl(HostId) is { } host)
+            spawner.Present(host);
+        return banner;
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class UIQuestsWindow : SubWindow
                 elements[i].Init(quests[i]);
         }
 
+        banner.Active = tabs.Current == MenuTab.NormalQuests && quests.Count > 0;
         emptyNote.Active = quests.Count == 0;
         orangeBack.Active = tabs.Current == MenuTab.EventQuests && quests.Exists(quest => quest.IsMain);
     }
