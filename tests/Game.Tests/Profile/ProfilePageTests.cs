@@ -50,6 +50,17 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
+    public void SettingsShowTheLinkedAccountAndLeadToFeedback()
+    {
+        game.Tap("Settings");
+        game.Tap("log_in_to_gp");
+        game.Tap("settings_write");
+        game.Popup<UIFeedbackPopup>();
+        Assert.True(game.Shows("gp_connected"));
+        Assert.Empty(game.Actions(ActionNames.LinkGP));
+    }
+
+    [Fact]
     public void AResetWaitsFiveSecondsAndThenStartsTheGameAfresh()
     {
         game.Tap("skill_red_upgrade");

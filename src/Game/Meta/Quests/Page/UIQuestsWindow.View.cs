@@ -33,7 +33,7 @@ public sealed partial class UIQuestsWindow
     {
         var banner = Kit.Framed(Kit.PageWidth, 640,
             Kit.Backdrop("zone_1_back"),
-            new CharacterSpawner().At(-260, -570).Scaled(1.1f).As(out var spawner),
+            new CharacterSpawner().At(-260, -595).Scaled(1.1f).As(out var spawner),
             new Column().Padded(new Insets(36, 30, 36, 38)).At(215, 60).On(Theme.Paper).With(
                 new Image(Theme.PaperTail).Rotated(-90).Pin(Anchor.Left, -12).Floating(),
                 Kit.Text(TextStyle.Speech, "quests_host_line").Wrapped(420)));
