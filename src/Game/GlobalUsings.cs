@@ -7,6 +7,7 @@ global using Velmire.Dialog;
 global using Velmire.Engine;
 global using Velmire.Game.Match3;
 global using Velmire.Map;
+global using Velmire.OutfitWindow;
 global using Velmire.Platform;
 global using Velmire.Protocol;
 global using Velmire.Server;

@@ -96,8 +96,10 @@ public sealed partial class UIDialogWindow
 
     private void OnMenuClick()
     {
-        if (!isExiting)
-            Entry.Log(LogErrorType.Debug, "The girl menu opens here");
+        if (isExiting)
+            return;
+        Entry.UI.HideAllWindows();
+        Entry.UI.GetWindow<UIGirlMenuController>();
     }
 
     private void OnOutfitClick(ButtonState state)
@@ -105,6 +107,6 @@ public sealed partial class UIDialogWindow
         if (state != ButtonState.ACTIVE)
             Explain("on_lock_outfit_button_tooltip");
         else if (!isExiting)
-            Entry.Log(LogErrorType.Debug, "The outfit window opens here");
+            Entry.UI.GetWindow<UIOutfitController>();
     }
 }

@@ -26,7 +26,6 @@ public sealed partial class UIDialogWindow
     private readonly UIMainButton dateButton;
     private readonly UIMainButton superDateButton;
     private readonly UIMainButton outfitButton;
-    private readonly Node unlockTransform;
     private readonly UIReplicaElement replicaBubble;
     private readonly UIReplicaElement dialogBubble;
     private readonly UIReplicaElement actionBubble;
@@ -58,11 +57,9 @@ public sealed partial class UIDialogWindow
             new Node().DockBottom(380).As(out botPanel).With(
                 Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu"), "dialog_about_button", -410),
                 Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),
-                Kit.StateButton("dialog_super_date_button", Tone.Gold).Named("super_date").Sized(520, Kit.ButtonHeight)
-                    .Dock(Anchor.Bottom, 0, 56).As(out superDateButton)
-                    .With(Kit.Sign(Glyph.Lock, 50).Pin(Anchor.Left, 54, 7).As(out Image padlock)),
-                Choice("talk", Glyph.Chat, Tone.Violet, StaticConsts.DIALOG_ENERGY_COST, -256).As(out talkButton),
-                Choice("date", Glyph.Heart, Tone.Pink, StaticConsts.MATCH_ENERGY_COST, 256).As(out dateButton)),
+                superDateButton = new SuperdateButton().Named("super_date").Sized(520, Kit.ButtonHeight).Dock(Anchor.Bottom, 0, 56),
+                Choice(TalkButton(), "talk", StaticConsts.DIALOG_ENERGY_COST, -256).As(out talkButton),
+                Choice(new DateButton(), "date", StaticConsts.MATCH_ENERGY_COST, 256).As(out dateButton)),
             new UIReplicaElement().Dock(Anchor.Bottom, 0, 420).As(out replicaBubble),
             new UIReplicaElement().Dock(Anchor.Bottom, 0, SpeechInset).As(out dialogBubble),
             new UIReplicaElement(style: BubbleStyle.Narrator).Dock(Anchor.Bottom, 0, SpeechInset).As(out actionBubble),
@@ -71,8 +68,6 @@ public sealed partial class UIDialogWindow
                 Kit.Plate(Theme.Pill),
                 Kit.Text(TextStyle.Tab, "dialog_skip_button").Fitted().Fill(28, 8, 80, 8),
                 Kit.Sign(Glyph.Skip, 40).Colored(Theme.Gold).Pin(Anchor.Right, -54)).Hidden());
-        unlockTransform = padlock;
-        superDateButton.Text!.Fill(88, 8, 88, 22);
     }
 
     private UIReplicaElement[] Bubbles => [actionBubble, dialogBubble, replicaBubble];
@@ -101,12 +96,12 @@ public sealed partial class UIDialogWindow
     private static Node Captioned(Node button, string key, float x) =>
         button.Dock(Anchor.Bottom, x, 74).With(Kit.Text(TextStyle.Caption, key).Colored(Theme.Light).Fitted(220, 48).At(0, -86));
 
-    private static UIMainButton Choice(string name, Glyph glyph, Tone tone, int energy, float x) =>
-        Kit.StateButton($"dialog_{name}_button", tone).Named(name).Sized(488, 152).Dock(Anchor.Bottom, x, 216)
-            .Set(button => button.Text!.Fill(112, 8, 132, 22))
-            .With(
-                Kit.Sign(glyph, 62).Pin(Anchor.Left, 72, 7),
-                new Amount(TextStyle.Count).Show(CurrencyType.Energy, energy).Spaced(0).Dock(Anchor.Right, -38, 7));
+    private static UIMainButton TalkButton() =>
+        Kit.StateButton("dialog_talk_button", Tone.Violet).With(Kit.Sign(Glyph.Chat, 62).Pin(Anchor.Left, 72, 7));
+
+    private static UIMainButton Choice(UIMainButton button, string name, int energy, float x) =>
+        button.Named(name).Sized(488, 152).Dock(Anchor.Bottom, x, 216).Set(it => it.Text!.Fill(112, 8, 132, 22))
+            .With(new Amount(TextStyle.Count).Show(CurrencyType.Energy, energy).Spaced(0).Dock(Anchor.Right, -38, 7));
 
     private void HurrySpeech() => Array.Find(Bubbles, bubble => bubble.IsSpeaking)?.OnButtonClick();
 

@@ -69,7 +69,6 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         zoneBackground.Sprite = Kit.Sprite(zone.ZoneInfo.BackgroundResId);
         girlName.SetLocalizationKey(girl.Name);
         levelMarks.Show(girl);
-        unlockTransform.Active = girl.CurrentDate < StaticConsts.MAX_DATE_LEVEL;
         foreach (var bubble in Bubbles)
             bubble.Init(girl);
         return girlSceneView;

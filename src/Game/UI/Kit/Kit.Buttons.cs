@@ -13,9 +13,15 @@ public static partial class Kit
     public static SimpleButton Button(string? key, Action? onClick, Tone tone) => new SimpleButton(onClick).Plated(tone, key);
 
     /// <summary>A button that turns grey in the two states in which it cannot act.</summary>
-    public static UIMainButton StateButton(string? key, Tone tone = Tone.Pink) =>
-        new UIMainButton { ActiveSprite = Theme.Button(tone), InactiveSprite = Theme.Button(Tone.Grey) }.Plated(tone, key)
-            .Set(button => button.DisabledSprite = button.InactiveSprite);
+    public static UIMainButton StateButton(string? key, Tone tone = Tone.Pink) => new UIMainButton().Stateful(tone, key);
+
+    /// <summary>Dresses a state button as <see cref="StateButton"/> does.</summary>
+    public static T Stateful<T>(this T button, Tone tone, string? key) where T : UIMainButton
+    {
+        button.ActiveSprite = Theme.Button(tone);
+        button.InactiveSprite = button.DisabledSprite = Theme.Button(Tone.Grey);
+        return button.Plated(tone, key);
+    }
 
     /// <summary>A button that shows a price, and pays it.</summary>
     public static SimpleButton PriceButton(out Amount price, Action? onClick = null, Tone tone = Tone.Green) =>

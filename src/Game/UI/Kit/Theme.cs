@@ -20,6 +20,7 @@ public enum Glyph
     Clock,
     Close,
     Down,
+    Eye,
     Gift,
     Globe,
     Hanger,
@@ -55,6 +56,7 @@ public static class Theme
     public static readonly Color Night = Color.Rgb(0x1A0E3C);
     public static readonly Color Scrim = Color.Rgb(0x0E0624, 0.78f);
     public static readonly Color Dimmed = Color.Rgb(0xC8C8C8, 0.5f);
+    public static readonly Color Shadowed = Color.Rgb(0x5E527E);
     public static readonly Color TabIdle = Color.Rgb(0x5BB1F0);
     public static readonly Color TooltipInk = Color.Rgb(0x00487F);
 

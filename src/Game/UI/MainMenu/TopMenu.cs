@@ -11,15 +11,17 @@ public sealed class TopMenu : Row
     private readonly LocalizedText energyValue;
     private readonly SimpleButton addEnergyButton;
 
-    public TopMenu() : base(30)
+    /// <param name="openShop">What the plus of the coins and of the crystals does, if not lead to the shop page.</param>
+    public TopMenu(Action<MenuTab>? openShop = null) : base(30)
     {
+        openShop ??= OpenShop;
         this.DockTop(BarHeight).Padded(new Insets(40, 0, 24, 6)).Blocking().With(
             Kit.Plate(Theme.Band),
             Kit.Plate(Theme.Trim).DockBottom(6).Floating(),
             Counter("energy", CurrencyType.Energy, ShowNextEnergy, out energyValue)
                 .With(Plus("add_energy", () => EnergyRefill.Offer("buy_energy_short_description")).As(out addEnergyButton)),
-            Counter("coins", CurrencyType.Soft, null, out softValue).With(Plus("add_coins", () => OpenShop(MenuTab.Cash))),
-            Counter("crystals", CurrencyType.Hard, null, out hardValue).With(Plus("add_crystals", () => OpenShop(MenuTab.Crystals))));
+            Counter("coins", CurrencyType.Soft, null, out softValue).With(Plus("add_coins", () => openShop(MenuTab.Cash))),
+            Counter("crystals", CurrencyType.Hard, null, out hardValue).With(Plus("add_crystals", () => openShop(MenuTab.Crystals))));
     }
 
     public void Refresh()

@@ -29,6 +29,7 @@ internal static class PopupRegistry
         UIpopupType.BuyGalleryPopup => new UIBuyGalleryPopup(),
         UIpopupType.SkipQuestPopup => new UISkipQuestPopup(),
         UIpopupType.RukPopup => new UIRukPopup(),
+        UIpopupType.SuperGamePopup => new UISuperGamePopup(),
         _ => null,
     };
 }

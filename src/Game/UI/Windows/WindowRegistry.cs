@@ -8,5 +8,7 @@ internal static class WindowRegistry
         new UIMainMenuController(),
         new UIMatch3Controller(),
         new UIDialogController(),
+        new UIGirlMenuController(),
+        new UIOutfitController(),
     ];
 }
