@@ -97,7 +97,7 @@ public sealed class ComicsTests : IDisposable
         {
             var name = $"piece_{page.Items.Count}";
             page.Pieces[name] = new ComicsPiece(ComicsPieceKind.Panel, [0, 0, 100, 100]);
-            page.Items.Add(new ComicsItemInfo { ControlType = control, Target = name, Action = action, Duration = 1, Offset = 0.5f });
+            page.Items.Add(new() { ControlType = control, Target = name, Action = action, Duration = 1, Offset = 0.5f });
         }
 
         comics = game.Root.Add(new UIComicsElement(page).Sorted(Layers.Popup));

@@ -22,16 +22,19 @@ public sealed class PhoneListsTests
         Assert.Equal([(3, false), (5, true)], Tiles(favorites));
         Assert.Equal((4, 2), (favorites.PlacesTaken, favorites.NotShowedCount));
 
-        static IEnumerable<(int, bool)> Tiles(GalleryListing gallery) => gallery.Tiles.Select(tile => (tile.Photo.Id, tile.IsLocked));
+        static IEnumerable<(int, bool)> Tiles(GalleryListing gallery) =>
+            gallery.Tiles.Select(tile => (tile.Photo.Id, tile.IsLocked));
     }
 
     [Fact]
     public void TheNewestPhotoMessagesAreLockedAndIdleChatDoesNotCount()
     {
         MessageType[] oldestFirst = [MessageType.GirlPhoto, MessageType.GirlPhoto, MessageType.GirlIdle, MessageType.GirlPhoto];
-        var messages = oldestFirst.Select((type, i) => new MessageStaticData { Id = i, GettingOrder = i, Type = type, IsOpen = true });
+        var messages = oldestFirst
+            .Select((type, i) => new MessageStaticData { Id = i, GettingOrder = i, Type = type, IsOpen = true });
 
-        var photoRows = PhoneLists.Inbox(messages, openPhotos: 3, capacity: 1).Where(row => row.Message.Type == MessageType.GirlPhoto);
+        var photoRows = PhoneLists.Inbox(messages, openPhotos: 3, capacity: 1)
+            .Where(row => row.Message.Type == MessageType.GirlPhoto);
 
         Assert.Equal([(3, true), (1, true), (0, false)], photoRows.Select(row => (row.Message.Id, row.IsLocked)));
     }

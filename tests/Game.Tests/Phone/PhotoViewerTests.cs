@@ -61,8 +61,9 @@ public sealed class PhotoViewerTests : PhoneScenario
         var promo = Entry.Content.Crosspromo[0];
         promo.AndroidLink = "https://store.example/other";
         var photo = Entry.Content.FindPhoto(promo.PhotoId)!;
+        var data = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo };
 
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo });
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data);
         Game.Tap("crosspromo_photo_play");
 
         Assert.Contains(Game.TopPopup!.FindAll<Image>(), image => image.Sprite == photo.Icon);

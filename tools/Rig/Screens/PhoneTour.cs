@@ -38,7 +38,8 @@ public sealed class PhoneTour : ITour
         studio.Shot("phone_girls");
 
         var girl = Entry.Content.FindGirl(27)!;
-        var photo = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, girl = girl, photoData = Entry.Content.FindPhoto(271) };
+        var won = Entry.Content.FindPhoto(271);
+        var photo = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, girl = girl, photoData = won };
         var outfit = new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = girl.Outfits[1] };
         Show("photo_won", UIpopupType.NewPhotoPopup, photo);
         Show("outfit_won", UIpopupType.NewPhotoPopup, outfit);

@@ -2,6 +2,8 @@ namespace Velmire.UI;
 
 public sealed partial class UIComicsElement
 {
+    private static readonly TextStyle TitleStyle = TextStyle.Banner with { Size = TextStyle.Number.Size };
+
     private readonly List<ComicsItemInfo> items;
     private readonly Dictionary<string, ComicsPieceView> pieces = [];
     private readonly SimpleButton button;
@@ -14,7 +16,7 @@ public sealed partial class UIComicsElement
         if (page.Backdrop != null)
             button.Add(Kit.Backdrop(page.Backdrop));
         if (page.Title != null)
-            button.Add(Kit.Text(TextStyle.Banner with { Size = TextStyle.Number.Size }, page.Title).Fitted().DockTop(100, 28, 160));
+            button.Add(Kit.Text(TitleStyle, page.Title).Fitted().DockTop(100, 28, 160));
         foreach (var (name, piece) in page.Pieces)
             pieces[name] = button.Add(new ComicsPieceView(piece).Named(name));
 

@@ -23,7 +23,8 @@ public sealed partial class UIComicsElement : Node
     {
         this.callback = callback;
         currentActiveItemIndex = 0;
-        orderedItems = [.. items.Where(item => group == ComicsGroup.NONE || item.ComicsGroup <= group).OrderBy(item => item.Order)];
+        orderedItems =
+            [.. items.Where(item => group == ComicsGroup.NONE || item.ComicsGroup <= group).OrderBy(item => item.Order)];
         Clear();
         button.callback = () => DoAction(forceSkip: false);
 

@@ -18,7 +18,8 @@ public sealed partial class UIPhoneWindow
     {
         var chosen = FilteredGirl;
         var girls = Entry.Content.Girls
-            .Where(girl => Entry.Content.Photos.Exists(photo => photo.IsOpen && photo.IconPhotoResId.Contains($"girl_{girl.Id}_photo_")))
+            .Where(girl => Entry.Content.Photos
+                .Exists(photo => photo.IsOpen && photo.IconPhotoResId.Contains($"girl_{girl.Id}_photo_")))
             .OrderBy(girl => girl.Id)
             .ToList();
         photoFiltersOrder = girls.ConvertAll(girl => girl.Id);
@@ -38,8 +39,9 @@ public sealed partial class UIPhoneWindow
         photosScroll.Offset = Vector2.Zero;
     }
 
-    private bool PassesFilter(PhotoStaticData photo) =>
-        FilteredGirl is { } id ? photo.IconPhotoResId.Contains($"girl_{id}_") : photoFilter.Value != FavoritesOption || photo.IsFavorite;
+    private bool PassesFilter(PhotoStaticData photo) => FilteredGirl is { } id
+        ? photo.IconPhotoResId.Contains($"girl_{id}_")
+        : photoFilter.Value != FavoritesOption || photo.IsFavorite;
 
     private void UpdatePhotos()
     {

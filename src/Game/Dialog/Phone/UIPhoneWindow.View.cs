@@ -23,8 +23,8 @@ public sealed partial class UIPhoneWindow
 
     public UIPhoneWindow()
     {
-        tabs = new TabBar(
-            SetTab, (MenuTab.Photos, "phone_photos_tab"), (MenuTab.Messages, "phone_messages_tab"), (MenuTab.Girls, "phone_girls_tab"));
+        tabs = new TabBar(SetTab,
+            (MenuTab.Photos, "phone_photos_tab"), (MenuTab.Messages, "phone_messages_tab"), (MenuTab.Girls, "phone_girls_tab"));
         foreach (var (tab, badge) in Badges)
             tabs[tab].Add(new UIActivityElement(badge));
 
@@ -35,7 +35,8 @@ public sealed partial class UIPhoneWindow
                     Kit.Dropdown().Named("photo_filter").As(out photoFilter),
                     Kit.Spacer(),
                     Kit.Bar(380, 68).As(out capacityBar),
-                    Kit.Round(Glyph.Plus, GalleryPurchase.Offer, Tone.Green, 104).Named("enlarge_gallery")).DockTop(ToolbarHeight),
+                    Kit.Round(Glyph.Plus, GalleryPurchase.Offer, Tone.Green, 104).Named("enlarge_gallery"))
+                    .DockTop(ToolbarHeight),
                 Kit.Scroll(Kit.Grid(3, UIPhotoElement.TileWidth, UIPhotoElement.TileHeight).As(out photosContent))
                     .Fill(0, ToolbarHeight + 4, 0, 0).As(out photosScroll),
                 Nothing(Glyph.Camera, Kit.Paragraph().As(out noPhotosText)).As(out noPhotos)),

@@ -26,5 +26,6 @@ public sealed class UIPhotoElement : SimpleButton
         }
     }
 
-    private static Box Disc(Glyph glyph, Color color) => new Box(Theme.Scrim, 38).Sized(76).With(Kit.Sign(glyph, 48).Colored(color));
+    private static Box Disc(Glyph glyph, Color color) =>
+        new Box(Theme.Scrim, 38).Sized(76).With(Kit.Sign(glyph, 48).Colored(color));
 }

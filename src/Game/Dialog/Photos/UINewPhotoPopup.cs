@@ -25,8 +25,11 @@ public sealed class UINewPhotoPopup : UIBasePopup<NewPhotoPopupData>
             zoneImage.Sprite = Kit.Sprite(zone.BackgroundResId);
 
         // A girl who is a still picture keeps the new outfit for the viewer.
-        if (info.girl is { } girl && spawner.Present(girl, info.outfitData?.Type) is not UISkeletalCharacter && info.outfitData != null)
+        if (info.girl is { } girl && spawner.Present(girl, info.outfitData?.Type) is not UISkeletalCharacter
+            && info.outfitData != null)
+        {
             spawner.Present(girl);
+        }
 
         if (info.type == NewPhotoPopupType.newPhoto)
             ShowPhoto();

@@ -36,7 +36,8 @@ public sealed class UIPhotoContent : Node
 
     /// <summary>A prize can show a girl who is still locked, and of whose art only the thumbnails have been fetched.</summary>
     private static bool IsDownloaded(PhotoStaticData photo) =>
-        Entry.Resources.GetBaseResource<BaseResourceData>(photo.PhotoResId, ignoreNotFound: true) is not { Bundle.Length: > 0 } record
+        Entry.Resources.GetBaseResource<BaseResourceData>(photo.PhotoResId, ignoreNotFound: true)
+            is not { Bundle.Length: > 0 } record
         || Entry.Bundles.GetLoadProgress(record.Bundle) > 0;
 
     private static Node Present(PhotoStaticData photo, bool blurred)
