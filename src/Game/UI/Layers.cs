@@ -4,6 +4,7 @@ namespace Velmire.UI;
 public static class Layers
 {
     public const int Popup = 200;
+    public const int Comics = 1000;
 
     /// <summary>Under the tooltips, which tell what the video has brought.</summary>
     public const int Video = 1400;

@@ -30,6 +30,8 @@ internal static class PopupRegistry
         UIpopupType.SkipQuestPopup => new UISkipQuestPopup(),
         UIpopupType.RukPopup => new UIRukPopup(),
         UIpopupType.SuperGamePopup => new UISuperGamePopup(),
+        UIpopupType.DungeonEventPopup => new UIDungeonEventPopup(),
+        UIpopupType.BorrowGirlPopup => new UIBorrowGirlEventPopup(),
         _ => null,
     };
 }
