@@ -16,6 +16,9 @@ public sealed partial class GameRig
     public void SetQuestProgress(params (int QuestId, int Progress)[] quests) => ChangeProfile(player =>
     {
         foreach (var (id, progress) in quests)
-            player.State.Quests[id] = new QuestProgress { Goals = { [player.Data.Content.quest![id].goals!.Keys.First()] = progress } };
+        {
+            var goalId = player.Data.Content.quest![id].goals!.Keys.First();
+            player.State.Quests[id] = new QuestProgress { Goals = { [goalId] = progress } };
+        }
     });
 }

@@ -26,7 +26,8 @@ public sealed class ProfilePageTests : IDisposable
 
         game.Tap("item_21");
         var zone = Entry.Content.Zones.Single(place => place.ZoneRewards.Exists(reward => reward.ItemId == 21));
-        Assert.Contains($"{Entry.Locale.Get(Entry.Content.FindItem(21)!.TitleKey)}\n({Entry.Locale.Get(zone.TitleKey)})", game.Texts);
+        var title = Entry.Locale.Get(Entry.Content.FindItem(21)!.TitleKey);
+        Assert.Contains($"{title}\n({Entry.Locale.Get(zone.TitleKey)})", game.Texts);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class QuestPageTests : IDisposable
     public void AGirlIsAnnouncedWhenTheServerHasAnswered()
     {
         game.SetQuestProgress((1, 3));
-        Entry.Content.FindQuest(1)!.Rewards.Add(new QuestRewardInfo { Type = QuestRewardType.Girl, IntParameter = 12, Count = 1 });
+        Entry.Content.FindQuest(1)!.Rewards.Add(new() { Type = QuestRewardType.Girl, IntParameter = 12, Count = 1 });
         game.OpenQuests();
         game.Network.Hold("take_quest_reward");
         game.Tap("take_1");

@@ -25,7 +25,8 @@ public sealed class QuestProgressTests
 
         Assert.Equal(0, unopened.Goals[0].CurrentProgress);
         Assert.Equal(6, game.Saved.Quests[51].Goals[51]);
-        ActivityType[] badges = [ActivityType.NewQuest, ActivityType.NewNormalQuest, ActivityType.NewDailyQuest, ActivityType.NewEventQuest];
+        ActivityType[] badges =
+            [ActivityType.NewQuest, ActivityType.NewNormalQuest, ActivityType.NewDailyQuest, ActivityType.NewEventQuest];
         Assert.Equal([2, 1, 1, 0], badges.Select(Entry.Activity.GetActivityCount));
     }
 
@@ -98,7 +99,8 @@ public sealed class QuestProgressTests
             }
 
             Assert.True(Entry.Activity.GetActivityCount(ActivityType.NewNormalQuest) > 0, $"No badge for quest {quest.Id}");
-            Assert.Equal((game.Saved.Coins, game.Saved.Crystals), (Entry.Content.Profile.SoftCurrency, Entry.Content.Profile.HardCurrency));
+            var saved = game.Saved;
+            Assert.Equal((saved.Coins, saved.Crystals), (Entry.Content.Profile.SoftCurrency, Entry.Content.Profile.HardCurrency));
             game.Tap($"take_{quest.Id}");
         }
 

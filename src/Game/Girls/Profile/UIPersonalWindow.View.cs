@@ -31,7 +31,9 @@ public sealed partial class UIPersonalWindow
                     .Spaced(0).Packed(Anchor.Left))
                 .Sized(Kit.PageWidth, 160).Packed(Anchor.Left).Padded(new Insets(16, 0)),
             tabs = new TabBar(SetTab,
-                (MenuTab.Skills, "profile_skills"), (MenuTab.Inventory, "profile_inventory"), (MenuTab.Settings, "profile_settings")),
+                (MenuTab.Skills, "profile_skills"),
+                (MenuTab.Inventory, "profile_inventory"),
+                (MenuTab.Settings, "profile_settings")),
             skillsPanel = Panel(new Column(12).As(out skillsTransform)),
             inventoryPanel = Panel(Kit.Column(
                 powerUpsGroup = new UIInventoryGroup("inventory_power_ups", "inventory_no_power_ups"),
@@ -40,7 +42,8 @@ public sealed partial class UIPersonalWindow
                 Setting(Glyph.Sound, "settings_sound",
                     new Switch(() => OnSoundMute(!Settings.IsSoundOn)).Named("sound").WithSound("tap_1").As(out soundSlider)),
                 Setting(Glyph.Chat, "settings_voices",
-                    new Switch(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").WithSound("tap_1").As(out replicaSlider)),
+                    new Switch(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").WithSound("tap_1")
+                        .As(out replicaSlider)),
                 Setting(Glyph.Globe, "settings_language", Kit.Dropdown().Named("language").As(out langDropdown)),
                 Setting(Glyph.Person, "settings_account",
                     Action("log_in_to_gp", OnLinkGPButtonClick, Tone.Green).As(out logInToGPButton)),

@@ -56,9 +56,9 @@ public sealed partial class QuestManager
 
     private static void AnimateRewards(QuestInfo quest)
     {
-        foreach (var reward in quest.Rewards.Where(reward => reward.Type is not (QuestRewardType.Photo or QuestRewardType.Secret)))
+        foreach (var reward in quest.Rewards)
         {
-            if (QuestIcons.Of(reward) is { } icon)
+            if (reward.Type is not (QuestRewardType.Photo or QuestRewardType.Secret) && QuestIcons.Of(reward) is { } icon)
                 Entry.Tooltips.ShowIncomeTooltip(reward.Count.ToString(), icon, 3);
         }
     }

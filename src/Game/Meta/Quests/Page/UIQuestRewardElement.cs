@@ -49,8 +49,7 @@ public sealed class UIQuestRewardElement : SimpleButton
         var sender = Entry.Content.Messages.Where(message => message.PhotoId == photo.Id)
             .Select(message => Entry.Content.FindGirl(message.GirlId))
             .LastOrDefault(girl => girl != null);
-        return sender == null
-            ? Unknown
-            : string.Format(Entry.Locale.Get(photo.IsAnimated ? "animated_photo_for" : "photo_for"), Entry.Locale.Get(sender.Name));
+        var key = photo.IsAnimated ? "animated_photo_for" : "photo_for";
+        return sender == null ? Unknown : string.Format(Entry.Locale.Get(key), Entry.Locale.Get(sender.Name));
     }
 }

@@ -15,8 +15,11 @@ public sealed partial class UIQuestsWindow
     {
         var body = Body(
             tabs = new TabBar(SetTab,
-                (MenuTab.NormalQuests, "quests_story"), (MenuTab.DailyQuests, "quests_daily"), (MenuTab.EventQuests, "quests_event")),
-            Kit.Scroll(new Column(12).As(out list).With(banner = StoryBanner())).Sized(Kit.PageWidth, 0).Flexible().As(out scroll));
+                (MenuTab.NormalQuests, "quests_story"),
+                (MenuTab.DailyQuests, "quests_daily"),
+                (MenuTab.EventQuests, "quests_event")),
+            Kit.Scroll(new Column(12).As(out list).With(banner = StoryBanner()))
+                .Sized(Kit.PageWidth, 0).Flexible().As(out scroll));
         this.With(
             Kit.Backdrop("quests_event_back").As(out orangeBack),
             Kit.Column(

@@ -63,7 +63,8 @@ public sealed partial class UIQuestsWindow : SubWindow
         var listed = Entry.Content.Quests.Where(quest => quest.Type == type && quest.IsListed);
         var sorted = type == QuestType.Event
             ? listed.OrderByDescending(quest => quest.IsMain).ThenByDescending(quest => quest.Id)
-            : listed.OrderByDescending(quest => quest.CompleteState == QuestCompleteState.Complete).ThenByDescending(quest => quest.Group);
+            : listed.OrderByDescending(quest => quest.CompleteState == QuestCompleteState.Complete)
+                .ThenByDescending(quest => quest.Group);
         return [.. sorted];
     }
 
