@@ -8,8 +8,8 @@ public sealed class UIAffectionRewardElement : SimpleButton
 
     public UIAffectionRewardElement()
     {
-        this.Sized(140).With(
-            new Image().Fill().As(out rewardIcon),
+        this.Sized(128).With(
+            new Image().Fill(8).As(out rewardIcon),
             Kit.Text(TextStyle.Count).Dock(Anchor.TopRight, 0, 8).As(out rewardCount));
     }
 
