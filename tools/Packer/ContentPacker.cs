@@ -56,6 +56,14 @@ public sealed class ContentPacker(string root, string output, IReadOnlyList<ICom
                 asset => $"{(asset.Package == Asset.BuiltIn ? "built-in" : asset.Package)}/{asset.FileName}");
             warn($"The name \"{clash.Key}\" is taken by {string.Join(" and ", files)}; only the last is packed.");
         }
+
+        // A spoken line's key is the id of its voice, so it can hide a picture of the same name.
+        var names = byName.Select(group => group.Key).ToHashSet();
+        foreach (var sound in assets.Where(asset => asset.Is(ResourceDatabases.SoundRecords)).SelectMany(ResourceDatabases.Sounds))
+        {
+            if (sound.Id != sound.Clip && names.Contains(sound.Id))
+                warn($"The id \"{sound.Id}\" is taken by a sound and by a file.");
+        }
         return [.. byName.Select(group => group.Last())];
     }
 

@@ -29,13 +29,14 @@ public static class ResourceDatabases
             SoundsGroups = assets.Where(asset => asset.Is(SoundRecords)).Select(list => new
             {
                 GroupTitle = list.Name,
-                SoundResources = JsonSerializer.Deserialize<SoundRecord[]>(list.Bytes)!
-                    .Select(sound => Sound(sound, list.Package)),
+                SoundResources = Sounds(list).Select(sound => Sound(sound, list.Package)),
             }),
             VisualEffects = assets.Where(asset => asset.Is(".fx.json")).Select(Effect),
         };
         return new Asset(package, name + ".json", JsonSerializer.SerializeToUtf8Bytes(database));
     }
+
+    public static SoundRecord[] Sounds(Asset list) => JsonSerializer.Deserialize<SoundRecord[]>(list.Bytes)!;
 
     private static ResourceType TypeOf(Asset asset) =>
         asset.Name == PackagedName ? ResourceType.ResourceDatabase

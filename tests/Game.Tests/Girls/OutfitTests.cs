@@ -11,7 +11,8 @@ public sealed class OutfitTests
     [InlineData("AxByCz", 'C', "zxACBy")]
     public void TheWornOutfitStandsInTheMiddleAndLockedOnesAtTheEnds(string owned, char worn, string strip)
     {
-        var outfits = owned.Select(name => new GirlOutfitInfo { Item = new(), Type = (OutfitType)name, IsAvailable = char.IsUpper(name) });
+        var outfits = owned.Select(
+            name => new GirlOutfitInfo { Item = new(), Type = (OutfitType)name, IsAvailable = char.IsUpper(name) });
         var sorted = OutfitStrip.SortOutfits([.. outfits], (OutfitType)worn);
         Assert.Equal(strip, string.Concat(sorted.Select(outfit => (char)outfit.Type)));
     }

@@ -21,7 +21,8 @@ public sealed class SuperDateTests
         using var game = OpenLevels(crystals: 10, ownedOfFirst: 3);
         Assert.Equal(
             [("super_date_1", false), ("super_date_2", true)],
-            game.All<UISuperGameLevel>().SelectMany(level => level.FindAll<SimpleButton>()).Select(it => (it.Name, it.interactable)));
+            game.All<UISuperGameLevel>().SelectMany(level => level.FindAll<SimpleButton>())
+                .Select(it => (it.Name, it.interactable)));
 
         game.Tap("super_date_2");
         Assert.Contains("UNLOCK 6", game.Texts);
@@ -46,7 +47,6 @@ public sealed class SuperDateTests
     public void AfterAFailureOnlyWhatIsStillOwedIsPricedAndSent()
     {
         using var game = OpenLevels(crystals: 20, ownedOfFirst: 0);
-        game.Tolerate("open_girl_super_game", "efus");
         game.Tap("super_date_2");
         Assert.Contains("UNLOCK 12", game.Texts);
         game.Network.Break("open_girl_super_game", Fault.Refusal, times: 1);

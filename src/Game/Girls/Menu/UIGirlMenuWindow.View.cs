@@ -19,7 +19,8 @@ public sealed partial class UIGirlMenuWindow
     private readonly Column giftsContainer = new(RowGap);
     private readonly Column affectionContainer = new(RowGap);
     private readonly Node noFacts;
-    private readonly List<UIGirlUpgrade> upgrades = [new(GemType.Red), new(GemType.Green), new(GemType.Blue), new(GemType.Orange)];
+    private readonly List<UIGirlUpgrade> upgrades =
+        [new(GemType.Red), new(GemType.Green), new(GemType.Blue), new(GemType.Orange)];
     private readonly Dictionary<MenuTab, Node> panels = [];
 
     public UIGirlMenuWindow()
@@ -42,7 +43,8 @@ public sealed partial class UIGirlMenuWindow
                 new Column(8).Packed(Anchor.Left).At(222, 26).With(
                     Kit.Text(TextStyle.Number).Fitted(560, 88).Aligned(Anchor.Left).As(out girlName),
                     new Row(8).With(hearts),
-                    Kit.Text(TextStyle.Caption).Colored(Theme.Light).Fitted(560, 180).Aligned(Anchor.Left).As(out girlDescription)),
+                    Kit.Text(TextStyle.Caption).Colored(Theme.Light).Fitted(560, 180).Aligned(Anchor.Left)
+                        .As(out girlDescription)),
                 Kit.BackButton(ShowPreviousWindow).Dock(Anchor.TopLeft, 24, -20)),
             Panel(MenuTab.Overview, new Column(RowGap).With(
                 new Row(RowGap).With(mostPreferred, leastPreferred),

@@ -13,7 +13,8 @@ public sealed class UIOutfitElement : SimpleButton
     {
         this.Sized(290, 340).WithSound("tap_1").With(
             Image = new Image().Fill(),
-            new Node().Fill(12, 12, 12, 22).Clipped(30).With(new CharacterSpawner().At(0, -62).Scaled(PreviewScale).As(out spawner)),
+            new Node().Fill(12, 12, 12, 22).Clipped(30)
+                .With(new CharacterSpawner().At(0, -62).Scaled(PreviewScale).As(out spawner)),
             lockIcon = Kit.Icon("lock_icon", 88).Pin(Anchor.BottomRight, -58, 68));
     }
 
@@ -39,8 +40,9 @@ public sealed class UIOutfitElement : SimpleButton
     public void SetSelected(bool isSelected)
     {
         clicked = isSelected;
-        Image!.Sprite = Kit.Sprite(
-            isSelected ? "button_green_white_outline_square" : OutfitData.IsAvailable ? "button_green_square" : "button_grey_square");
+        Image!.Sprite = Kit.Sprite(isSelected ? "button_green_white_outline_square"
+            : OutfitData.IsAvailable ? "button_green_square"
+            : "button_grey_square");
     }
 
     private void OnButtonClick(CharacterStaticData girl, Action<GirlOutfitInfo> onChosen)

@@ -21,7 +21,8 @@ public sealed class UISuperGameLevel : Row
                 Kit.Backdrop().As(out photo),
                 new Node().Fill().As(out borrowGirlEventBlur).With(
                     Kit.Backdrop().Set(image => image.Blur = true),
-                    new Image(Theme.Round(Tone.Gold)).Sized(76).Pin(Anchor.TopRight, -48, -48).With(Kit.Sign(Glyph.Clock, 42).At(0, 3))),
+                    new Image(Theme.Round(Tone.Gold)).Sized(76).Pin(Anchor.TopRight, -48, -48)
+                        .With(Kit.Sign(Glyph.Clock, 42).At(0, 3))),
                 Kit.Icon("lock_icon", 120).As(out lockImage)),
             new Column(16).With(
                 new Row(6).As(out stars),
@@ -45,7 +46,8 @@ public sealed class UISuperGameLevel : Row
 
         card.Sprite = isDone || isOutOfReach ? Theme.Card : Theme.BrightCard;
         title.text = string.Format(Entry.Locale.Get("super_date_level"), data.Level);
-        stars.With(Enumerable.Range(0, data.Level).Select(_ => Kit.Icon(isWon ? StaticConsts.STAR_FULL_FULL : StaticConsts.STAR_EMPTY, 68)));
+        var starId = isWon ? StaticConsts.STAR_FULL_FULL : StaticConsts.STAR_EMPTY;
+        stars.With(Enumerable.Range(0, data.Level).Select(_ => Kit.Icon(starId, 68)));
 
         button.Named($"super_date_{data.Level}").Initialize(() => callback(data));
         button.Text!.SetLocalizationKey(isDone ? "completed" : data.IsOpen ? "dialog_superdate_title" : "unlock");

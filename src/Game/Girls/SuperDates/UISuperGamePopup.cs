@@ -59,7 +59,8 @@ public sealed partial class UISuperGamePopup : UIBasePopup<CharacterStaticData>
 
         var allUnlocked = selectedSuperGameLevel.ItemsToUnlock.TrueForAll(item => item.Unlocked);
         (startMatchButton.Active, startMatchButtonBuy.Active) = (allUnlocked, !allUnlocked);
-        unlockForHardText.text = Entry.Locale.Get("unlock_superdate").ToUpperInvariant() + (_unlockCost > 0 ? $" {_unlockCost}" : "");
+        var unlock = Entry.Locale.Get("unlock_superdate").ToUpperInvariant();
+        unlockForHardText.text = _unlockCost > 0 ? $"{unlock} {_unlockCost}" : unlock;
         currencyIcon.Active = _unlockCost > 0;
     }
 

@@ -49,7 +49,8 @@ public sealed partial class UIGirlUpgrade : Row
     // Rounded, or a factor of 1.3 would read as 29.999992.
     private static double Bonus(Upgrade? level) => level == null ? 0 : Math.Round(level.ScoreFactor * 100.0 - 100, 2);
 
-    private static int Price(Upgrade level, ItemStaticData item) => StaticConsts.GIRL_UPGRADE_ITEM_COST * (level.ItemCounts - item.Count);
+    private static int Price(Upgrade level, ItemStaticData item) =>
+        StaticConsts.GIRL_UPGRADE_ITEM_COST * (level.ItemCounts - item.Count);
 
     private void ShowOffer(Upgrade next, ItemStaticData item)
     {
