@@ -36,5 +36,6 @@ public sealed class SuperdateButton : UIMainButton
         Show("lock_icon", Faint);
     }
 
-    private void Show(string iconId, Color star) => (_icon.Sprite, _star.Color, obstacle.Active) = (Kit.Sprite(iconId), star, false);
+    private void Show(string iconId, Color star) =>
+        (_icon.Sprite, _star.Color, obstacle.Active) = (Kit.Sprite(iconId), star, false);
 }

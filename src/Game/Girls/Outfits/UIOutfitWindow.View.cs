@@ -35,7 +35,8 @@ public sealed partial class UIOutfitWindow
                     Kit.Sign(Glyph.Lock, 84).Colored(Theme.Gold),
                     Kit.Text(TextStyle.Strong).Fitted(710, 130).Aligned(Anchor.Left).As(out unlockText))
                     .Pin(Anchor.Top, 0, 130).Hidden().As(out lockPart)),
-            Kit.Round(Glyph.Eye, OnViewButtonClick, Tone.Violet).Named("view").Dock(Anchor.TopRight, -32, -32).As(out viewButton));
+            Kit.Round(Glyph.Eye, OnViewButtonClick, Tone.Violet).Named("view")
+                .Dock(Anchor.TopRight, -32, -32).As(out viewButton));
         viewSign = viewButton.Children.OfType<Image>().Last();
     }
 }

@@ -20,7 +20,8 @@ public sealed class UIItemToUnlockElementNew : SimpleButton
                 .With(Kit.Sign(Glyph.Check, 36).At(0, 3)));
     }
 
-    private ItemStaticData Item => Entry.Content.FindItem(info.ItemsId) ?? throw new InvalidOperationException("Item cannot be null!");
+    private ItemStaticData Item =>
+        Entry.Content.FindItem(info.ItemsId) ?? throw new InvalidOperationException("Item cannot be null!");
 
     /// <returns>How many are still missing.</returns>
     public int Init(ItemToUnlock itemToUnlock)

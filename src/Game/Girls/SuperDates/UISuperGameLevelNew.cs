@@ -7,7 +7,9 @@ public sealed class UISuperGameLevelNew : Column
     private readonly SimpleButton button;
 
     public UISuperGameLevelNew() : base(Kit.Spacing) =>
-        this.With(Kit.Framed(270, 360, Kit.Backdrop().As(out photo)), Kit.Primary(null).Sized(270, Kit.ButtonHeight).As(out button));
+        this.With(
+            Kit.Framed(270, 360, Kit.Backdrop().As(out photo)),
+            Kit.Primary(null).Sized(270, Kit.ButtonHeight).As(out button));
 
     public void Init(SuperDateStaticData data, Action<SuperDateStaticData> callback)
     {

@@ -1,6 +1,6 @@
 namespace Velmire;
 
-/// <summary>A girl's super dates. It confirms once the chosen one is open, taking its items or their price if it was not.</summary>
+/// <summary>A girl's super dates. It confirms once the chosen one is open, or has just been paid for.</summary>
 public sealed partial class UISuperGamePopup : UIBasePopup<CharacterStaticData>
 {
     private readonly List<UIItemToUnlockElementNew> itemsToUnlockGOs = [];
