@@ -30,6 +30,13 @@ internal static class DungeonActions
     /// <summary>A level that was started in time counts, even if the event has ended since.</summary>
     public static void Complete(Player player, ServerCompleteDungeonEventGameRequestData data)
     {
+        // A client that never got the answer asks again, and nothing is counted twice.
+        if (player.State.Match is { IsOver: true } over
+            && (over.Id, over.DungeonId, over.LevelId) == (data.match_id, data.event_id, data.level_id))
+        {
+            return;
+        }
+
         Matches.Running(player, data.match_id, dungeonId: data.event_id, levelId: data.level_id).IsOver = true;
         var (progress, levels) = (player.State.Dungeons[data.event_id], player.Data.Dungeon(data.event_id).levels!);
         if (!data.is_win)

@@ -21,6 +21,7 @@ public sealed class DungeonTour : ITour
         game.Tap("pay");
         studio.Shot("dungeon-lock-open");
         game.Tap("start_match");
+        game.Window<UIMatch3Window>();
         new DatePlayer(game).PlayTurn();
         studio.Shot("dungeon-match", after: 2);
         Entry.Match3.ShowGameResults(true);

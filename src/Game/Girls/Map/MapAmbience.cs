@@ -11,12 +11,12 @@ public sealed class MapAmbience : Node
     private readonly List<Image> gulls = [];
     private readonly List<Image> lights = [];
 
-    public MapAmbience(GameType world, Vector2 size)
+    public MapAmbience(GameType world, Vector2 size, bool hasSky = true)
     {
         Size = size;
         var isDay = world == GameType.Quillan;
         var glow = world == GameType.Qx ? Theme.Pink : Theme.Gold;
-        Scatter(clouds, Clouds, () => new Image(Kit.Sprite("map_cloud")).Faded(isDay ? 0.75f : 0.2f));
+        Scatter(clouds, hasSky ? Clouds : 0, () => new Image(Kit.Sprite("map_cloud")).Faded(isDay ? 0.75f : 0.2f));
         Scatter(gulls, isDay ? Gulls : 0, () => new Image(Kit.Sprite("map_gull")));
         Scatter(lights, isDay ? 0 : Lights,
             () => new Image(Theme.Glow).Sized(64).Colored(glow).With(new Image(Theme.Glow).Sized(20)));

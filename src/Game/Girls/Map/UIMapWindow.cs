@@ -5,12 +5,17 @@ public sealed class UIMapWindow : SubWindow
 {
     private readonly List<Zone> zones = [];
     private readonly List<UIMapScroller> scrollers = [];
+    private readonly UIDungeonEventMapScroller dungeon;
 
     public UIMapWindow()
     {
         Add(Kit.Plate(Theme.Page));
         foreach (var world in Enum.GetValues<GameType>().Where(world => Enum.IsDefined((MapType)world)))
             AddWorld(world);
+
+        var vault = AddMap(MapType.UmbraxEventMap, "map_dungeon");
+        vault.Content.Add(new MapAmbience(GameType.Umbrax, vault.Content.Size, hasSky: false));
+        dungeon = vault.Content.Add(new UIDungeonEventMapScroller(vault));
     }
 
     public IReadOnlyList<Zone> Zones => zones;
@@ -31,6 +36,7 @@ public sealed class UIMapWindow : SubWindow
             if (zone.Data is { } data)
                 zone.Refresh(Entry.Content.GetGirlsAtZone(data));
         }
+        dungeon.Refresh();
         TryUnlockTeacher();
     }
 

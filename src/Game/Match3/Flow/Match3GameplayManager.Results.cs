@@ -14,7 +14,10 @@ public sealed partial class Match3GameplayManager
         this.isWin = isWin;
         StopPlaying(spawnFX: true);
         Entry.Sound.PlaySound((isWin ? "level_win" : "level_lose") + StaticConsts.WorldSuffix(Girl.Game));
-        CompleteDate();
+        if (_mode == MatchGameMode.DungeonEventGame)
+            FinishLevel();
+        else
+            CompleteDate();
     }
 
     private void CompleteDate()

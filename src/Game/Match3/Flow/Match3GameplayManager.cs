@@ -40,8 +40,6 @@ public sealed partial class Match3GameplayManager : Node, IMatch3Manager
 
     public void ClearSelection() => mainField.ClearSelection();
 
-    public void StartDungeonEventGame(DungeonEventLevel level) => throw new NotSupportedException("The dungeon is not open yet.");
-
     public void TechnicalWorkCheck()
     {
         if (isMatch3Active)

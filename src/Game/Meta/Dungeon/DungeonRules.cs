@@ -30,7 +30,7 @@ public static class DungeonRules
             // What an earlier part takes of the same item is not there for this one.
             var taken = Math.Min(part.Count, item.Count - promised.GetValueOrDefault(item.Id));
             promised[item.Id] = promised.GetValueOrDefault(item.Id) + taken;
-            parts.Add((id, (part.Count - taken) * content.Profile.ABGroup.SuperdateItemCost));
+            parts.Add((id, (part.Count - taken) * content.Profile.abGroupData.SuperdateItemCost));
         }
 
         return parts;

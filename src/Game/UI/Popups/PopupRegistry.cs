@@ -31,6 +31,8 @@ internal static class PopupRegistry
         UIpopupType.RukPopup => new UIRukPopup(),
         UIpopupType.SuperGamePopup => new UISuperGamePopup(),
         UIpopupType.DungeonEventPopup => new UIDungeonEventPopup(),
+        UIpopupType.DungeonEventZonePopup => new UIDungeonEventZonePopup(),
+        UIpopupType.PuzzleEventRewardPopup => new UIPuzzleEventRewardPopup(),
         UIpopupType.BorrowGirlPopup => new UIBorrowGirlEventPopup(),
         _ => null,
     };
