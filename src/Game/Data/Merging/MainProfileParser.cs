@@ -101,6 +101,8 @@ internal static class MainProfileParser
                 reward.State = DailyRewardState.Claimed;
             else if (reward.Day == nextDay)
                 reward.State = canClaim ? DailyRewardState.ReadyForClaim : DailyRewardState.Locked;
+            else if (nextDay > 0)
+                reward.State = DailyRewardState.Locked; // A new week takes back the last one's ticks.
         }
     }
 }

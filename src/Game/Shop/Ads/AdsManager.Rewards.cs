@@ -15,6 +15,8 @@ public sealed partial class AdsManager
         Entry.Server.SendEvent(new AnalyticShowAdsData { placement = placement });
         Entry.Platform.Analytics.LogEvent("rewarded_video_started", ("placement", placement));
 
+        IsVideoOnScreen = true;
+
         // The reward comes first, so a video that breaks off never costs the player anything.
         RewardForAds(type, placement);
         Entry.UI.Lock(true);

@@ -15,6 +15,8 @@ public sealed partial class AdsManager : Node, IAdsManager
 
     public bool CanWatchAdsForExtraTurn => turnsTimeData.TurnsCount < TurnsTimeData.TurnsLimit;
 
+    public bool IsVideoOnScreen { get; private set; }
+
     private static IRewardedVideo Video => Entry.Platform.Video;
 
     private static string AdUnitId => Entry.Platform.Settings.RewardedAdUnitId;
@@ -54,8 +56,9 @@ public sealed partial class AdsManager : Node, IAdsManager
 
     private static void Unlock() => Entry.UI.Lock(false);
 
-    private static void OnVideoGone()
+    private void OnVideoGone()
     {
+        IsVideoOnScreen = false;
         Unlock();
         LoadRewardedAd();
     }

@@ -11,6 +11,9 @@ public interface IAdsManager
     /// <summary>False once this match has had its video for extra turns.</summary>
     bool CanWatchAdsForExtraTurn { get; }
 
+    /// <summary>True from the reward until the video is gone, so that a screen can hold back its celebration.</summary>
+    bool IsVideoOnScreen { get; }
+
     void Init();
 
     void ShowRewardedVideo(AdsRewardType type);

@@ -23,6 +23,8 @@ internal static class PopupRegistry
         UIpopupType.RateUsPopup => new UIRateUsPopup(),
         UIpopupType.FeedbackPopup => new UIFeedbackPopup(),
         UIpopupType.SocialFollowPromoPopup => new UISocialFollowPopup(),
+        UIpopupType.CalendarPopup => new UICalendarPopup(),
+        UIpopupType.CalendarAdsOfferPopup => new UICalendarAdsOfferPopup(),
         UIpopupType.ResetPopup => new UIResetPopup(),
         UIpopupType.PhotoPopup => new UIPhotoPopup(),
         UIpopupType.NewPhotoPopup => new UINewPhotoPopup(),
