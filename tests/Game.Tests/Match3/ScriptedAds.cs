@@ -18,6 +18,8 @@ internal sealed class ScriptedAds : IAdsManager
 
     public bool CanWatchAdsForExtraTurn => true;
 
+    public bool IsVideoOnScreen => false;
+
     public void End(bool success) => onAdsShowed?.Invoke(success, asked);
 
     public void ShowRewardedVideo(AdsRewardType type) => asked = type;
