@@ -15,7 +15,8 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup<DungeonEventPo
     /// <summary>Pays one part of the lock, if the player's own items are enough for it.</summary>
     public void OnItemUnlockButtonClick(ItemToUnlock needed)
     {
-        var part = selectedLevel.UnlockConditions.Values.FirstOrDefault(part => part.Parameter == needed.ItemsId && !part.IsUnlocked);
+        var part = selectedLevel.UnlockConditions.Values
+            .FirstOrDefault(part => part.Parameter == needed.ItemsId && !part.IsUnlocked);
         if (part != null && Entry.Content.FindItem(needed.ItemsId)?.Count >= needed.Count)
             SendPart(part.Id, isForce: false);
     }
