@@ -43,7 +43,8 @@ public sealed class DungeonMatchTests
         Assert.Empty(game.All<UIComicsElement>());
         Assert.Equal(crystals - price, game.Saved.Crystals);
         var sent = Assert.Single(game.Actions(Complete));
-        Assert.Equal((22, 1, price), ((int)sent["goal_score"]!, (int)sent["n_extra_turns"]!, (int)sent["s_extra_turns_crystals"]!));
+        Assert.Equal((22, 1, price),
+            ((int)sent["goal_score"]!, (int)sent["n_extra_turns"]!, (int)sent["s_extra_turns_crystals"]!));
         Assert.Equal(19, game.StartDungeonLevel().GoalScore);
     }
 

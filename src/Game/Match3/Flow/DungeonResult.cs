@@ -1,6 +1,6 @@
 namespace Velmire.Game.Match3;
 
-/// <summary>What follows a dungeon level that the server has counted: its chest, its part of the comics and the way back.</summary>
+/// <summary>What follows a finished dungeon level: its chest, its part of the comics and the way back.</summary>
 internal sealed class DungeonResult(
     DungeonEventInfo dungeon, DungeonEventLevel level, bool isWin, Action<MapType> openMap, Action forgetMatch)
 {

@@ -19,7 +19,8 @@ public sealed partial class DungeonEventZone
             new Image(Theme.Round(Tone.Violet)).Sized(120).At(0, 10).As(out lockGO).With(Kit.Sign(Glyph.Lock, 62).At(0, 5)),
             new Row(16).At(0, Side / 2 + 40).As(out girlRewardTransform),
             new Row(4).At(0, -112).With(feathers),
-            new Row().Padded(new Insets(30, 12)).At(0, -182).With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab, type.TitleKey())));
+            new Row().Padded(new Insets(30, 12)).At(0, -182)
+                .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab, type.TitleKey())));
     }
 
     private void ShowProgress(bool isReached, int won)
