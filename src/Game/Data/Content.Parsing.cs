@@ -3,45 +3,45 @@ namespace Velmire.Data;
 public sealed partial class Content
 {
     // Gems and items come first: girls and shop packs look them up.
-    private static readonly IReadOnlyList<Action<Content, SRIContent>> ContentParsers =
+    private IParser<SRIContent>[] ContentParsers => field ??=
     [
-        MatchContentParser.ParseGems,
-        EconomyContentParser.ParseItems,
-        PhoneContentParser.ParseMessages,
-        ContentGirlParser.Parse,
-        PhoneContentParser.ParsePhotos,
-        MatchContentParser.ParseUserSkills,
-        MatchContentParser.ParseVelmireLevels,
-        ContentConstsParser.Parse,
-        ContentZonesParser.Parse,
-        ContentQuestsParser.Parse,
-        EconomyContentParser.ParseShopPacks,
-        EconomyContentParser.ParsePromotions,
-        EventContentParser.ParseTimedEvents,
-        EventContentParser.ParseGatchaRewards,
-        EventContentParser.ParseDailyRewards,
-        EventContentParser.ParseCrosspromo,
-        SpecialEventContentParser.ParseDungeonEvents,
-        SpecialEventContentParser.ParseBorrowGirlEvents,
+        new ContentGemsParser(this),
+        new ContentItemsParser(this),
+        new ContentMessagesParser(this),
+        new ContentGirlParser(this),
+        new ContentPhotoParser(this),
+        new ContentUserSkillsParser(this),
+        new ContentVelmireParser(this),
+        new ContentConstsParser(this),
+        new ConentZonesParser(this),
+        new ContentQuestsParser(this),
+        new ContentShopPacksParser(this),
+        new ContentPromoParser(this),
+        new ContentEventParser(this),
+        new ContentGatchaRewardParser(this),
+        new ContentDailyRewardsParser(this),
+        new ContentCrosspromoParser(this),
+        new ContentDungeonEventsParser(this),
+        new ContentBorrowGirlEventParser(this),
     ];
 
     // The girls' outfits follow the item counts just merged, and the revenue timers go into the zones just rebuilt.
-    private static readonly IReadOnlyList<Action<Content, SRIProfile>> ProfileParsers =
+    private IParser<SRIProfile>[] ProfileParsers => field ??=
     [
-        MainProfileParser.Parse,
-        JsonDataParser.Parse,
-        CollectionParser.ParseItems,
-        GirlParser.Parse,
-        CollectionParser.ParseMessages,
-        CollectionParser.ParsePhotos,
-        ProgressParser.ParseSkillUpgrades,
-        ProgressParser.ParseTutorialSteps,
-        ZonesParser.Parse,
-        CollectionParser.ParseGifts,
-        ProgressParser.ParseQuests,
-        PromoParser.Parse,
-        ZonesParser.ParseRevenue,
-        CollectionParser.ParseRewards,
+        new MainProfileParser(this),
+        new JsonDataParser(this),
+        new ItemsParser(this),
+        new GirlParser(this),
+        new MessagesParser(this),
+        new PhotoParser(this),
+        new SkillUpgradesParser(this),
+        new TutorialStepParser(this),
+        new ZonesParser(this),
+        new GiftParser(this),
+        new QuestParser(this),
+        new PromoParser(this),
+        new ZoneRevenueParser(this),
+        new RewardsParser(this),
     ];
 
     /// <summary>A profile listed the girl, whose state is now written.</summary>
@@ -64,8 +64,8 @@ public sealed partial class Content
         Dialogs.ParseReplicas(content.replica);
         Dialogs.ParseQuestions(content.girl, content.question, content.answer);
         Dialogs.ParseDialogStages(content.girl, content.dialog_stage);
-        foreach (var parse in ContentParsers)
-            parse(this, content);
+        foreach (var parser in ContentParsers)
+            parser.Parse(content);
     }
 
     /// <summary>
@@ -77,8 +77,8 @@ public sealed partial class Content
         if (profile is null)
             return;
 
-        foreach (var parse in ProfileParsers)
-            parse(this, profile);
+        foreach (var parser in ProfileParsers)
+            parser.Parse(profile);
         State.MainData.InvokeDataChanged();
     }
 

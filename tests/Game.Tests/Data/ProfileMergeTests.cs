@@ -81,7 +81,7 @@ public class ProfileMergeTests : StoreTests
             {"json_data": {"dungeon_event": {
               "404": {"status": 2},
               "3": {
-                "status": {{(int)status}}, "end_time": 7200, "fail_count": 2,
+                "status": {{(int)status}}, "end_time": 7230, "fail_count": 2,
                 "levels": {"404": {}, "10": {"status": 1, "conditions": {"404": {"paid": true}, "2": {"paid": true} } } }
               }
             } } }
@@ -90,7 +90,7 @@ public class ProfileMergeTests : StoreTests
         var dungeon = content.DungeonEvents[0];
         Assert.Equal((status, 2, DungeonLevelState.Locked), (dungeon.Status, dungeon.FailCount, dungeon.Levels[10].State));
         Assert.Equal([false, true], dungeon.Levels[10].UnlockConditions.Values.Select(condition => condition.IsUnlocked));
-        Assert.Equal(Clock.UtcNow.AddHours(2), DateTime.UnixEpoch.AddSeconds(dungeon.UTCEndTime), TimeSpan.FromSeconds(128));
+        Assert.Equal(7230, dungeon.UTCEndTime - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
         Assert.Equal(drops, Drops);
     }
 

@@ -3,12 +3,12 @@ using GallerySlotData = Velmire.Data.ProfileDynamicData.ABGroupData.GallerySlotD
 namespace Velmire.Data;
 
 /// <summary>Reads the main balance and the settings of the player's A/B group.</summary>
-internal static class ContentConstsParser
+internal sealed class ContentConstsParser(Content data) : ContentDataParser(data)
 {
-    public static void Parse(Content data, SRIContent content)
+    public override void Parse(SRIContent content)
     {
         var balance = content.MainBalance();
-        data.Consts = new ConstsData
+        Data.Consts = new ConstsData
         {
             GirlArrivalChance = balance.girl_arrival_chance,
             MaxEnergyCount = balance.max_energy_count,
@@ -26,7 +26,7 @@ internal static class ContentConstsParser
         };
 
         if (content.ab_group_config is { } config)
-            ApplyGroup(data.Profile, config);
+            ApplyGroup(Data.Profile, config);
     }
 
     private static void ApplyGroup(ProfileDynamicData profile, SRIStaticDataABGroupConfig config)

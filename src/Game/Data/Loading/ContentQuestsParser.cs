@@ -1,9 +1,9 @@
 namespace Velmire.Data;
 
-internal static class ContentQuestsParser
+internal sealed class ContentQuestsParser(Content data) : ContentDataParser(data)
 {
-    public static void Parse(Content data, SRIContent content) =>
-        data.Quests = content.quest.ReadRequired((_, quest) => new QuestInfo
+    public override void Parse(SRIContent content) =>
+        Data.Quests = content.quest.ReadRequired((_, quest) => new QuestInfo
         {
             Id = quest.id,
             TitleKey = quest.title ?? "",

@@ -1,11 +1,11 @@
 namespace Velmire.Data;
 
 /// <summary>Merges the player's progress with the girls. Only the listed entries are written.</summary>
-internal static class GirlParser
+internal sealed class GirlParser(Content data) : ProfileDataParser(data)
 {
-    public static void Parse(Content data, SRIProfile wire)
+    public override void Parse(SRIProfile wire)
     {
-        var girls = data.Girls.IndexBy(girl => girl.Id);
+        var girls = Data.Girls.IndexBy(girl => girl.Id);
 
         foreach (var entry in wire.player_girl_upgrade.Entries())
         {
@@ -28,13 +28,13 @@ internal static class GirlParser
         if (wire.player_super_dating_item is not null)
             MergeSuperDates(girls, wire.player_super_dating_item.Entries());
 
-        foreach (var outfit in data.Girls.SelectMany(girl => girl.Outfits))
+        foreach (var outfit in Data.Girls.SelectMany(girl => girl.Outfits))
             outfit.IsAvailable = outfit.Item.Count > 0;
 
         foreach (var entry in wire.player_girl.Entries())
         {
             if (girls.TryGetValue(entry.girl_id, out var girl))
-                MergeGirl(data, girl, entry);
+                MergeGirl(girl, entry);
         }
     }
 
@@ -52,10 +52,10 @@ internal static class GirlParser
             date.IsOpen = date.ItemsToUnlock.TrueForAll(item => item.Unlocked && listed.Contains(item.ItemsId));
     }
 
-    private static void MergeGirl(Content data, CharacterStaticData girl, SRIProfileGirl entry)
+    private void MergeGirl(CharacterStaticData girl, SRIProfileGirl entry)
     {
         girl.State = entry.available_status;
-        data.AnnounceGirlState(girl);
+        Data.AnnounceGirlState(girl);
         girl.CurrentDate = entry.dating_level;
         girl.CurrentSuperDate = entry.super_dating_level;
         girl.CurrentEnergy = entry.current_energy;

@@ -1,14 +1,14 @@
 namespace Velmire.Data;
 
 /// <summary>Merges the profile's "json_data": switches, counters, the cross-promotion and the special events.</summary>
-internal static class JsonDataParser
+internal sealed class JsonDataParser(Content data) : ProfileDataParser(data)
 {
-    public static void Parse(Content data, SRIProfile wire)
+    public override void Parse(SRIProfile wire)
     {
         if (wire.json_data is not { } json)
             return;
 
-        var profile = data.Profile;
+        var profile = Data.Profile;
         json.allow_show_rate_us.MergeInto(ref profile.AllowShowRateUs);
         json.interstitial_is_disabled.MergeInto(ref profile.InterstitialIsDisabled);
         json.allow_interstitial_after_datetime.MergeInto(ref profile.AllowInterstitialAfterDatetime);
@@ -22,23 +22,23 @@ internal static class JsonDataParser
         {
             profile.CurrentCrosspromoId = (int)promoId;
             if (json.cross_promo_end is { } end)
-                data.Crosspromo.Find(promo => promo.ID == promoId)?.EndTime = Content.UnixTimeStampToDateTime(end);
+                Data.Crosspromo.Find(promo => promo.ID == promoId)?.EndTime = Content.UnixTimeStampToDateTime(end);
         }
 
         foreach (var (id, entry) in json.dungeon_event ?? [])
         {
-            if (data.DungeonEvents.Find(info => info.Id == id) is { } dungeon)
-                MergeDungeon(data, dungeon, entry);
+            if (Data.DungeonEvents.Find(info => info.Id == id) is { } dungeon)
+                MergeDungeon(dungeon, entry);
         }
 
         foreach (var entry in json.borrow_girl_event.Entries())
         {
-            if (data.BorrowGirlEvent.TryGetValue(entry.id, out var info))
+            if (Data.BorrowGirlEvent.TryGetValue(entry.id, out var info))
                 MergeStatus(info, entry.status, entry.end_time);
         }
     }
 
-    private static void MergeDungeon(Content data, DungeonEventInfo dungeon, SRIProfileDungeonEvent wire)
+    private void MergeDungeon(DungeonEventInfo dungeon, SRIProfileDungeonEvent wire)
     {
         MergeStatus(dungeon, wire.status, wire.end_time);
         dungeon.FailCount = wire.fail_count;
@@ -53,7 +53,7 @@ internal static class JsonDataParser
         }
 
         if (wire.status == SpecialEventStatus.InProgress)
-            data.Zones.ForEach(zone => zone.AddDrop(dungeon.ZoneDropItem));
+            Data.Zones.ForEach(zone => zone.AddDrop(dungeon.ZoneDropItem));
     }
 
     private static void MergeStatus(SpecialEventInfo info, SpecialEventStatus status, float secondsLeft)
@@ -61,7 +61,7 @@ internal static class JsonDataParser
         info.Status = status;
         info.EndTime = secondsLeft;
 
-        // The sum is in single precision, so the end is exact to about a minute.
-        info.UTCEndTime = (int)(DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow) + secondsLeft);
+        // Summed as whole numbers: in single precision the countdown would jump by two minutes from one merge to the next.
+        info.UTCEndTime = DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow) + (int)secondsLeft;
     }
 }

@@ -1,22 +1,22 @@
 namespace Velmire.Data;
 
 /// <summary>Merges the single values of a profile, its timed event and its calendar.</summary>
-internal static class MainProfileParser
+internal sealed class MainProfileParser(Content data) : ProfileDataParser(data)
 {
-    public static void Parse(Content data, SRIProfile wire)
+    public override void Parse(SRIProfile wire)
     {
-        var profile = data.Profile;
+        var profile = Data.Profile;
 
         // These two have no absent state: left out, they read as false.
         profile.FacebookRewardTaken = wire.facebook_reward_taken;
         profile.IsTest |= wire.is_test;
 
         if (wire.current_energy is { } energy)
-            data.State.MainData.EnergyCount = (int)energy;
+            Data.State.MainData.EnergyCount = (int)energy;
 
         MergeValues(profile, wire);
-        MergeTimedEvent(data, wire);
-        MergeCalendar(data, wire);
+        MergeTimedEvent(wire);
+        MergeCalendar(wire);
 
         // A profile that carries no time must not set the clock back to 1970 for good.
         if (wire.server_datetime != 0)
@@ -57,45 +57,45 @@ internal static class MainProfileParser
     }
 
     // The running event's item is listed once among the drops of every zone; those of the other events leave them.
-    private static void MergeTimedEvent(Content data, SRIProfile wire)
+    private void MergeTimedEvent(SRIProfile wire)
     {
         if (wire is not { current_event_id: { } eventId, current_event_end_time: { } secondsLeft })
             return;
 
-        foreach (var info in data.Events)
+        foreach (var info in Data.Events)
         {
             info.IsActive = false;
             if (info.Id != eventId)
-                data.Zones.ForEach(zone => zone.RemoveDrop(info.DropItemId));
+                Data.Zones.ForEach(zone => zone.RemoveDrop(info.DropItemId));
         }
 
-        if (data.Events.Find(info => info.Id == eventId) is { } running)
+        if (Data.Events.Find(info => info.Id == eventId) is { } running)
         {
-            data.Profile.CurrentEventId = eventId;
+            Data.Profile.CurrentEventId = eventId;
             running.IsActive = true;
             running.TimeToEnd = secondsLeft;
-            data.Zones.ForEach(zone => zone.AddDrop(running.DropItemId));
+            Data.Zones.ForEach(zone => zone.AddDrop(running.DropItemId));
         }
 
-        if (data.Profile.CurrentEvent is { } current)
+        if (Data.Profile.CurrentEvent is { } current)
             wire.json_data?.allow_event_popup.MergeInto(ref current.AllowEventPopup);
     }
 
-    private static void MergeCalendar(Content data, SRIProfile wire)
+    private void MergeCalendar(SRIProfile wire)
     {
         if (wire.daily_reward_next_day is not { } nextDay)
             return;
 
         if (nextDay != 0 && wire.time_to_next_reward is { } secondsLeft)
         {
-            data.Profile.TimeToNextCalendarReward = secondsLeft;
-            data.Profile.IsCalendarAvaliable = true;
+            Data.Profile.TimeToNextCalendarReward = secondsLeft;
+            Data.Profile.IsCalendarAvaliable = true;
         }
 
         if (wire.can_get_daily_reward is not { } canClaim)
             return;
 
-        foreach (var reward in data.DailyRewards)
+        foreach (var reward in Data.DailyRewards)
         {
             if (reward.Day < nextDay)
                 reward.State = DailyRewardState.Claimed;

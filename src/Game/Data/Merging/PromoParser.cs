@@ -3,31 +3,31 @@ using System.Globalization;
 namespace Velmire.Data;
 
 /// <summary>Merges the running promotions, and swaps the shop's packs to match. One that is left out has ended.</summary>
-internal static class PromoParser
+internal sealed class PromoParser(Content data) : ProfileDataParser(data)
 {
-    public static void Parse(Content data, SRIProfile wire)
+    public override void Parse(SRIProfile wire)
     {
         if (wire.player_promo is null)
             return;
 
-        data.Promo.ForEach(promo => End(data, promo));
+        Data.Promo.ForEach(End);
         foreach (var entry in wire.player_promo.Entries())
         {
-            if (data.Promo.Find(promo => promo.Id == entry.promo_id) is { } promo)
-                Start(data, promo, entry);
+            if (Data.Promo.Find(promo => promo.Id == entry.promo_id) is { } promo)
+                Start(promo, entry);
         }
 
         if (wire.player_promo.Count > 0)
-            data.AnnouncePromotions();
+            Data.AnnouncePromotions();
     }
 
-    private static void End(Content data, PromoInfo promo)
+    private void End(PromoInfo promo)
     {
         promo.IsActive = false;
         foreach (var position in promo.Positions)
         {
-            Restore(data.FindShopPack(position.OriginShopPack));
-            Restore(data.FindShopPack(position.GhostShopPack));
+            Restore(Data.FindShopPack(position.OriginShopPack));
+            Restore(Data.FindShopPack(position.GhostShopPack));
         }
     }
 
@@ -41,7 +41,7 @@ internal static class PromoParser
         pack.ShopPreviewOrder = 0;
     }
 
-    private static void Start(Content data, PromoInfo promo, SRIProfilePromo entry)
+    private void Start(PromoInfo promo, SRIProfilePromo entry)
     {
         promo.IsActive = true;
         promo.TimeToEnd = entry.time_to_end;
@@ -50,8 +50,8 @@ internal static class PromoParser
         promo.Allow_Popup = entry.allow_popup;
         foreach (var position in promo.Positions)
         {
-            data.FindShopPack(position.GhostShopPack)?.IsActive = false;
-            if (data.FindShopPack(position.OriginShopPack) is not { } pack)
+            Data.FindShopPack(position.GhostShopPack)?.IsActive = false;
+            if (Data.FindShopPack(position.OriginShopPack) is not { } pack)
                 continue;
 
             pack.IsActive = true;

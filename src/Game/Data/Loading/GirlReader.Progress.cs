@@ -1,7 +1,7 @@
 namespace Velmire.Data;
 
 // What the player can unlock with a girl: gem skills, super dates, gifts, affection goals and outfits.
-internal sealed partial class ContentGirlParser
+internal sealed partial class GirlReader
 {
     private static readonly IReadOnlyList<GemType> TrackColors = [GemType.Red, GemType.Green, GemType.Blue, GemType.Orange];
 

@@ -1,9 +1,9 @@
 namespace Velmire.Data;
 
-internal static class ContentZonesParser
+internal sealed class ConentZonesParser(Content data) : ContentDataParser(data)
 {
-    public static void Parse(Content data, SRIContent content) =>
-        data.Zones = content.zone.ReadRequired((_, zone) => new ZoneStaticData
+    public override void Parse(SRIContent content) =>
+        Data.Zones = content.zone.ReadRequired((_, zone) => new ZoneStaticData
         {
             Id = zone.id,
             Game = zone.game,
