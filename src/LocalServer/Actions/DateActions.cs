@@ -4,6 +4,10 @@ internal static class DateActions
 {
     public static void Start(Player player, ServerStartGameRequestData data)
     {
+        // A client that never got the answer announces its date again, and is not charged twice.
+        if (player.State.Match is { } known && (known.Id, known.GirlId) == (data.match_id, data.girl_id))
+            return;
+
         player.Visit(data.girl_id);
         Require(player.StateOf(data.girl_id) == GirlState.Avaliable || player.IsInTutorial, "She needs a rest.");
         player.SpendEnergy(Fixed.DateEnergy);

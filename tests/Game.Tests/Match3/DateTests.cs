@@ -175,6 +175,28 @@ public sealed class DateTests
         Assert.Equal(50_000 + Entry.Content.Consts.WinGameSoftReward, game.Saved.Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_date_whose_start_was_lost_is_saved_by_the_retry_and_costs_its_energy_once(bool reachedTheServer)
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        var energy = Entry.Profile.MainData.EnergyCount;
+        if (reachedTheServer)
+            game.Network.Rewrite("start_game", answer => answer["items"] = null);
+        else
+            game.Network.Break("start_game", Fault.Refusal);
+        game.StartDate(27);
+        game.Network.Mend();
+        game.Network.Break("complete_game", Fault.Refusal, times: 1);
+
+        Entry.Match3.ShowGameResults(true);
+        game.Tap("confirm");
+        game.Popup<UIMatch3ResultPopup>();
+        Assert.Equal((2, 1), (game.Actions("start_game").Count, game.Saved.Girls[27].DateLevel));
+        Assert.Equal(energy - 4, Entry.Profile.MainData.EnergyCount);
+    }
+
     [Fact]
     public void A_refused_result_offers_the_way_back_to_the_map()
     {
@@ -211,6 +233,19 @@ public sealed class DateTests
         var match = game.StartDate(27);
         new DatePlayer(game) { MaxChain = 3 }.PlayTurn();
         Assert.Equal(1, match.TotalTurnsInGame);
+    }
+
+    [Fact]
+    public void In_Umbrax_alone_the_board_is_lifted_over_the_counters()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        foreach (var (girlId, isLifted) in new[] { (29, true), (4, false), (27, false) })
+        {
+            game.StartDate(girlId);
+            var counters = game.Window<UIMatch3Window>().Hud.WorldPosition.Y;
+            Assert.All(game.Find<MainField>().Cells,
+                cell => Assert.True((cell.WorldPosition.Y - counters) * (isLifted ? 1 : -1) > FieldCell.Step.Y));
+        }
     }
 
     [Fact]

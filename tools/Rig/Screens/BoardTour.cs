@@ -5,7 +5,7 @@ public sealed class BoardTour : ITour
 {
     public void Run(Studio studio)
     {
-        foreach (var (girlId, world) in new[] { (27, "qx"), (4, "quillan"), (30, "umbrax") })
+        foreach (var (girlId, world) in new[] { (27, "qx"), (4, "quillan"), (29, "umbrax") })
         {
             var game = studio.Start(Players.Veteran, player => player.State.Counters.Dates = 3);
             var main = Entry.Profile.MainData;

@@ -44,6 +44,12 @@ public sealed class MatchTour : ITour
         game.Type("help");
         game.Strike(Key.Enter);
         studio.Shot("match-console");
+
+        game = studio.Start();
+        game.Tap("skip");
+        game.ConfirmPopup();
+        game.Window<UIMatch3Window>();
+        studio.Shot("match-first", after: 2.5f);
     }
 
     private static void ShowWorld(Studio studio, GameRig game, int girlId, string world)

@@ -12,6 +12,9 @@ public sealed class FieldAnimation : Node
 {
     private const float ANIMATION_TIME = 0.3f;
     private const int Distance = 30;
+    private const float UmbraxLift = 7.7f * Camera.DefaultPixelsPerUnit;
+
+    private static readonly Vector2 defaultPosition = new(0, -425);
 
     private readonly Node label;
     private readonly AnimationSettings[] elements;
@@ -19,17 +22,23 @@ public sealed class FieldAnimation : Node
     public FieldAnimation(Node label, params AnimationSettings[] elements) =>
         (this.label, this.elements) = (label.Sorted(BoardLayers.Burst).Hidden(), elements);
 
+    /// <summary>Where the middle of the board comes to rest. In Umbrax it stands higher, with the counters under it.</summary>
+    public static Vector2 RestPosition(GameType world) =>
+        defaultPosition + new Vector2(0, world == GameType.Umbrax ? UmbraxLift : 0);
+
     public IEnumerator Play()
     {
+        var board = Entry.Match3.FieldTransform;
+        label.WorldPosition = board.WorldPosition;
         foreach (var sprite in Entry.Match3.GemSprites)
             sprite.Alpha = 0;
 
         foreach (var (node, direction) in elements)
             GlideIn(node, (node.WorldRect.Centre - WorldPosition) * Axes(direction) * Distance);
-        GlideIn(Entry.Match3.FieldTransform, new Vector2(0, -Screen.Height));
+        GlideIn(board, new Vector2(0, -Screen.Height));
         yield return Wait.Seconds(ANIMATION_TIME);
 
-        (label.Active, label.Alpha, label.WorldPosition) = (true, 0, MainField.RestPosition);
+        (label.Active, label.Alpha) = (true, 0);
         yield return label.FadeTo(0.7f, ANIMATION_TIME)
             .Then(label.FadeTo(1, ANIMATION_TIME)).Join(label.ScaleTo(1.3f, ANIMATION_TIME))
             .Then(label.ScaleTo(1, ANIMATION_TIME))

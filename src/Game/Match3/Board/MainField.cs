@@ -9,9 +9,6 @@ public sealed partial class MainField : Node
     public const float CREATE_GEM_TIME = 0.2f;
     public const float DROP_DOWN_GEM_TIME = 0.3f;
 
-    /// <summary>Where the middle of the board rests on the screen.</summary>
-    public static readonly Vector2 RestPosition = new(0, -425);
-
     private readonly Node backgroundTransform;
     private readonly List<FieldCell> cells = [];
     private readonly List<GemElement> gemsPool = [];
@@ -43,7 +40,7 @@ public sealed partial class MainField : Node
         girl = Entry.Profile.MainData.SelectedGirl ?? new CharacterStaticData();
         match = Entry.Profile.Match3Data;
         powerUps = match.PowerUps;
-        Position = RestPosition;
+        Position = FieldAnimation.RestPosition(girl.Game);
         WatchTutorial();
 
         PrepareBackgroundCells();

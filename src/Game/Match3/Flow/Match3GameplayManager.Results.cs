@@ -25,7 +25,16 @@ public sealed partial class Match3GameplayManager
         // Leaving while the answer is on its way would bring the result up over some other screen.
         Match.Interactable = false;
         Entry.Server.CompleteGame(MatchId, Girl.Id, MatchReport.ZoneId, isWin, _mode == MatchGameMode.SuperGame,
-            OnCompleteGame, onFailure: () => OfferToResend(CompleteDate));
+            OnCompleteGame, onFailure: () => OfferToResend(ResendDate));
+    }
+
+    // The server refuses the result of a date whose start it has never heard of.
+    private void ResendDate()
+    {
+        if (unannouncedMatchId == MatchId)
+            AnnounceDate(CompleteDate, failed: () => OfferToResend(ResendDate));
+        else
+            CompleteDate();
     }
 
     /// <summary>The server pays once for a match id, so a result may safely be sent again.</summary>

@@ -4,6 +4,8 @@ public sealed partial class Match3GameplayManager
 {
     private const int DatesBeforeTurnGems = 2;
 
+    private string? unannouncedMatchId;
+
     public void StartGame(MatchGameMode mode, string? dialogStageId = null)
     {
         _dialogStageId = dialogStageId;
@@ -11,7 +13,6 @@ public sealed partial class Match3GameplayManager
         Entry.Storage.SetString(StorageKeys.CurrentMatchId, matchId);
         BeginMatch(mode);
 
-        var girlId = Girl.Id;
         Match.GoalScore = GoalOfNextDate(Girl, isSuperDate: mode == MatchGameMode.SuperGame);
         AdvanceTimeOfDay();
         GemSetup.Prepare(Match, Girl, matchId);
@@ -22,14 +23,33 @@ public sealed partial class Match3GameplayManager
         }
 
         OpenBoard();
-        Entry.Server.StartGame(matchId, girlId, mode, () =>
-        {
-            if (mode != MatchGameMode.FirstGame)
-                return;
-            Entry.Server.CompleteGirlStartDialog(girlId);
-            Log.Info("Send event CompleteGirlStartDialog");
-        });
+        AnnounceDate();
         Entry.Ads.ResetAdsForTurn();
+    }
+
+    /// <summary>Tells the server of the date. The date is played whatever comes of that.</summary>
+    private void AnnounceDate(Action? announced = null, Action? failed = null)
+    {
+        var (matchId, girlId, mode) = (MatchId, Girl.Id, _mode);
+        unannouncedMatchId = null;
+        Entry.Server.StartGame(matchId, girlId, mode, OnStarted, OnFailure);
+
+        void OnStarted()
+        {
+            if (mode == MatchGameMode.FirstGame)
+            {
+                Entry.Server.CompleteGirlStartDialog(girlId);
+                Log.Info("Send event CompleteGirlStartDialog");
+            }
+
+            announced?.Invoke();
+        }
+
+        void OnFailure()
+        {
+            unannouncedMatchId = matchId;
+            failed?.Invoke();
+        }
     }
 
     /// <summary>Clears the screen and starts a new record with its turns and its first Velmire level.</summary>

@@ -27,9 +27,13 @@ public sealed partial class MatchHud
         scoreText = Kit.Text(TextStyle.Count with { Size = 44 }).Named("score");
         if (world == GameType.Quillan)
         {
-            // The coast keeps its score on a tag at the head of the bar.
-            scoreProgressBar = Add(ScoreBar(left + 150, right, Tone.Gold));
-            Add(new Image(Kit.Sprite("match_tag_quillan")).Sized(204, 124).At(left + 102, 0).With(scoreText.Fitted(168, 100)));
+            // The coast has a scoreboard at the head of the bar: the score on one line and the goal under it.
+            scoreProgressBar = Add(ScoreBar(left + 318, right, Tone.Gold));
+            (scoreText.FontSize, scoreText.LineHeight) = (42, 1.36f);
+            Add(new Image(Kit.Sprite("match_tag_quillan")).At(left + 170, 0).With(
+                ScoreCaption("match_score", 28),
+                ScoreCaption("match_goal", -28),
+                scoreText.Fitted(180, 120).Aligned(Anchor.Left).At(68, 0)));
         }
         else
         {
@@ -48,6 +52,9 @@ public sealed partial class MatchHud
                 Kit.Text(TextStyle.Count with { Size = 30, Outline = 3 }).Named("velmire_progress").Fitted(136, 44)
                     .As(out velmireLevelProgressText))));
     }
+
+    private static LocalizedText ScoreCaption(string key, float y) =>
+        Kit.Text(TextStyle.Badge with { Size = 30, Color = Theme.Gold }, key).Fitted(114, 44).Aligned(Anchor.Right).At(-95, y);
 
     private static UIProgressBar ScoreBar(float left, float right, Tone tone) =>
         Kit.Bar(right - left, 88, tone).Named("score_bar").At((left + right) / 2, 0);

@@ -5,6 +5,8 @@ public sealed partial class UIMatch3Window
     /// <summary>How far below the top of the screen her scene ends and the board's panel begins.</summary>
     private const float SceneHeight = 810;
     private const float PanelHeight = Screen.Height - SceneHeight;
+    private const float UmbraxSceneHeight = 564;
+    private const float UmbraxHudDepth = 1764;
     private const float GirlX = -200;
     private const int HudOrder = 50;
     private const int RewardOrder = 150;
@@ -19,17 +21,18 @@ public sealed partial class UIMatch3Window
     {
         var figure = new Node().Pin(Anchor.Bottom, GirlX);
         backButtonTransform = new Node().Sized(204).Dock(Anchor.TopLeft).Sorted(HudOrder);
+        var isUmbrax = girl.Game == GameType.Umbrax;
         if (girl.Game == GameType.Qx)
             DressForQx(figure);
-        else if (girl.Game == GameType.Umbrax)
+        else if (isUmbrax)
             DressForUmbrax(figure);
         else
             DressForQuillan(figure);
 
-        Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, -SceneHeight).Sorted(HudOrder);
+        Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, isUmbrax ? -UmbraxHudDepth : -SceneHeight).Sorted(HudOrder);
         var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(740, 200);
         this.With(
-            new UIReplicaElement(470, BubbleStyle.Beside).Dock(Anchor.TopRight, -20, -230).As(out bubble),
+            new UIReplicaElement(470, BubbleStyle.Beside).Dock(Anchor.TopRight, -20, isUmbrax ? -190 : -230).As(out bubble),
             Hud,
             backButtonTransform.With(Kit.BackButton(ShowPreviousWindow)),
             new Node().Sorted(RewardOrder).As(out rewardLayer),
@@ -50,7 +53,9 @@ public sealed partial class UIMatch3Window
 
     private void DressForQx(Node figure)
     {
-        var zone = $"zone_{girl.CurrentZone}_match3_bg_";
+        // She has come to meet the newcomer's train: the first date of all is not at her own place.
+        var meeting = Entry.Content.Profile.IsFirstScenarioComplete ? null : Entry.Profile.MainData.SelectedZone;
+        var zone = $"zone_{meeting?.ZoneInfo.Id ?? girl.CurrentZone}_match3_bg_";
         figure.With(Halo(), new Image(Kit.Sprite($"girl_{girl.Id}_match_sprite")).Sized(810, 900).Dock(Anchor.Bottom, 0, -150));
         backButtonTransform.Add(Kit.Backdrop(zone + "back_button"));
         this.With(
@@ -62,11 +67,11 @@ public sealed partial class UIMatch3Window
     private void DressForUmbrax(Node figure)
     {
         var arch = new Image(Kit.Sprite("back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant()));
-        figure.With(arch.Sized(626, 778).Dock(Anchor.Bottom, 0, -14), Spawn(1.15f, eyesAt: 440));
+        figure.With(arch.Sized(540, 670).Dock(Anchor.Bottom, 0, -114), Spawn(0.98f, eyesAt: 258));
         this.With(
-            Kit.Backdrop("match3_background_umbrax").Fill(0, -90, 0, 0),
-            Scene(figure),
-            Kit.Plate(Theme.Trim).DockTop(8, SceneHeight - 4));
+            Kit.Backdrop("match3_background_umbrax"),
+            Scene(figure, UmbraxSceneHeight),
+            Kit.Plate(Theme.Trim).DockTop(8, UmbraxSceneHeight - 4));
     }
 
     private void DressForQuillan(Node figure)
@@ -78,7 +83,7 @@ public sealed partial class UIMatch3Window
             Kit.Backdrop("match_panel_quillan").DockBottom(PanelHeight + 30));
     }
 
-    private static Node Scene(Node figure) => new Node().DockTop(SceneHeight).Clipped().With(figure);
+    private static Node Scene(Node figure, float height = SceneHeight) => new Node().DockTop(height).Clipped().With(figure);
 
     private static Image Halo() => new Image(Theme.Glow).Sized(900).At(0, 380).Colored(Theme.Light.WithAlpha(0.35f));
 

@@ -60,7 +60,8 @@ public sealed class SubwindowManager : Node
 
     private void OnSwipe(Direction direction)
     {
-        if (!IsScrollAvailable || isInMove)
+        // A swipe passes through the tutorial's shade, and would carry off the only control that it leaves open.
+        if (!IsScrollAvailable || isInMove || Entry.Tutorial.IsTutorialActive)
             return;
         if (!HandleSwipe(direction, 1))
             OnSwipeHandledEvent?.Invoke(Current);

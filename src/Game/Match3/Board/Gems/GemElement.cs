@@ -3,8 +3,6 @@ namespace Velmire.Game.Match3;
 /// <summary>A gem on the board. A destroyed one stays where it is, unseen, until the board sets it up again.</summary>
 public abstract partial class GemElement : Node
 {
-    private const float IconSize = 108;
-    private const float PowerUpSize = 122;
     private const float FeatherSize = 40;
     private const float FeatherScale = 2.3f;
 
@@ -14,7 +12,7 @@ public abstract partial class GemElement : Node
 
     protected GemElement() =>
         this.Sized(FieldCell.Step.Y).Sorted(BoardLayers.Gem).With(
-            Kit.Icon("gem_highlight", 1.7f * IconSize).Hidden().As(out highlight),
+            new Image(Kit.Sprite("gem_highlight")).Hidden().As(out highlight),
             Icon.With(Kit.Icon("feather", FeatherSize).At(26, -18).Hidden().As(out feather)));
 
     public enum GemAnimationType
@@ -48,7 +46,7 @@ public abstract partial class GemElement : Node
     /// <summary>A super gem whose blast waits until the chain is through.</summary>
     public bool DelayedDestroy { get; set; }
 
-    /// <summary>The light of its cell and its link while it is in the chain.</summary>
+    /// <summary>The light of its cell while it is in the chain.</summary>
     public Color Glow => GemFeedback.Glow(GemColor);
 
     public void Init(Gem gemInfo, GemColor color, bool isFeather)
@@ -60,12 +58,13 @@ public abstract partial class GemElement : Node
         var id = gemInfo.IconResourceId;
         if (color is >= GemColor.Red and <= GemColor.Orange)
             id += "_" + color.ToString().ToLowerInvariant();
-        if (Entry.Profile.MainData.SelectedGirl is { } girl)
-            id = gemInfo.GetResourceKeyByMapType(girl.Game, id);
+        var world = Entry.Profile.MainData.SelectedGirl?.Game ?? default;
+        id = gemInfo.GetResourceKeyByMapType(world, id);
         Icon.Sprite = Kit.Sprite(id);
         if (Icon.Sprite == null)
             Log.Error($"res with id {id} wasn't found");
-        Icon.Size = new Vector2(gemInfo.Type is >= GemType.Red and <= GemType.Heart ? IconSize : PowerUpSize);
+        Icon.Size = (Icon.Sprite?.Size ?? Vector2.Zero) * GemFeedback.IconScale(gemInfo.Type, world);
+        highlight.Scaled(GemFeedback.HighlightScale(world));
 
         SetState(GemState.None);
         ClearAllAnimations();
@@ -104,7 +103,7 @@ public abstract partial class GemElement : Node
     public void LinkGem(GemElement previous)
     {
         PreviousGemElement = previous;
-        linkVFX = LinkElement.Spawn(previous.WorldPosition, WorldPosition, Glow);
+        linkVFX = LinkElement.Spawn(previous.WorldPosition, WorldPosition, Info.GetColor());
     }
 
     public void UnLinkGem()

@@ -1,8 +1,25 @@
 namespace Velmire.Game.Match3;
 
-/// <summary>The sounds and lights with which each kind of gem answers the player.</summary>
+/// <summary>The sizes, sounds and lights with which each kind of gem answers the player.</summary>
 internal static class GemFeedback
 {
+    /// <summary>Each world's gems are drawn to a size of their own; power-ups are the same everywhere.</summary>
+    public static float IconScale(GemType type, GameType world) => world switch
+    {
+        _ when type.IsPointGem() || type == GemType.PowerUpRainbowGem => 1,
+        GameType.Qx => 1.45f,
+        GameType.Umbrax => 1.35f,
+        _ => 1,
+    };
+
+    public static float HighlightScale(GameType world) => world switch
+    {
+        GameType.Quillan => 2.5f,
+        GameType.Umbrax => 2,
+        GameType.Qx => 1.5f,
+        _ => 1,
+    };
+
     public static string? TouchSound(GemType type) => type switch
     {
         >= GemType.Red and <= GemType.Heart => "element_click",
