@@ -183,7 +183,7 @@ public sealed class DateTests
         using var game = GameRig.Start(Players.Veteran);
         var energy = Entry.Profile.MainData.EnergyCount;
         if (reachedTheServer)
-            game.Network.Rewrite("start_game", answer => answer["items"] = null);
+            game.Network.Rewrite("start_game", answer => answer["items"] = new JsonArray());
         else
             game.Network.Break("start_game", Fault.Refusal);
         game.StartDate(27);
