@@ -19,7 +19,8 @@ public sealed class MenuTour : ITour
         studio.Shot("menu_tooltip");
         game.Tap(Vector2.Zero);
 
-        game.Find<TooltipManager>().Add(new UITooltip(Entry.Locale.Get("buy_energy"), default, null, "https://example.org/")).Show();
+        var linked = new UITooltip(Entry.Locale.Get("buy_energy"), default, null, "https://example.org/");
+        game.Find<TooltipManager>().Add(linked).Show();
         studio.Shot("menu_tooltip_link");
         game.Tap(new Vector2(0, -400));
 

@@ -14,7 +14,8 @@ public sealed class NewActivityManager : IActivityManager
 
     public int GetActivityCount(ActivityType type) => FlagsOf(type).Sum(newActivities.GetValueOrDefault);
 
-    private static IEnumerable<ActivityType> FlagsOf(ActivityType type) => Enum.GetValues<ActivityType>().Where(flag => type.HasFlag(flag));
+    private static IEnumerable<ActivityType> FlagsOf(ActivityType type) =>
+        Enum.GetValues<ActivityType>().Where(flag => type.HasFlag(flag));
 
     private NewActivityManager Change(ActivityType type, Func<int, int> change)
     {

@@ -11,7 +11,13 @@ public static class EnergyRefill
         string descriptionKey, int weight = 1, Action? refilled = null, int? shopWeight = null, Action? accepted = null)
     {
         var cost = Entry.Content.Consts.EnergyRefillCost;
-        var info = new BuyPopupInfo { TitleKey = "buy_energy", DescriptionKey = descriptionKey, Cost = cost, Currency = CurrencyType.Hard };
+        var info = new BuyPopupInfo
+        {
+            TitleKey = "buy_energy",
+            DescriptionKey = descriptionKey,
+            Cost = cost,
+            Currency = CurrencyType.Hard,
+        };
         Entry.Popups.ShowPopup(UIpopupType.BuyEnergyPopup, info, weight, popup =>
         {
             if (((UIBuyEnergyPopup)popup).IsAdsConfirm)

@@ -13,7 +13,8 @@ public static partial class Kit
 
     public static Column Column(params IEnumerable<Node> children) => new Column(Spacing).With(children);
 
-    public static Grid Grid(int columns, float cellWidth, float cellHeight) => new(columns, new Vector2(cellWidth, cellHeight), 20);
+    public static Grid Grid(int columns, float cellWidth, float cellHeight) =>
+        new(columns, new Vector2(cellWidth, cellHeight), 20);
 
     /// <summary>Takes up what room a row or a column has left.</summary>
     public static Node Spacer() => new Node().Flexible();
@@ -39,7 +40,8 @@ public static partial class Kit
         new(content.Padded(new Insets(0, 16))) { BarColor = Theme.Muted.WithAlpha(0.45f) };
 
     /// <summary>Darkens whatever lies behind a popup.</summary>
-    public static SimpleButton Scrim(Action? onClick = null) => TapArea(onClick).Named("shadow").With(new Box(Theme.Scrim).Fill());
+    public static SimpleButton Scrim(Action? onClick = null) =>
+        TapArea(onClick).Named("shadow").With(new Box(Theme.Scrim).Fill());
 
     public static DialogFrame Dialog(string titleKey, Action? close, params IEnumerable<Node> body) =>
         new DialogFrame(titleKey, close).Set(frame => frame.Body.With(body));

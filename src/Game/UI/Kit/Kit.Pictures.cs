@@ -9,7 +9,8 @@ public static partial class Kit
     public static Image Plate(Sprite surface) => new Image(surface) { Fit = ImageFit.Stretch }.Fill();
 
     /// <summary>A resource's picture in a square; without an id, an empty square to be filled later.</summary>
-    public static Image Icon(string? resourceId, float size) => new Image(resourceId == null ? null : Sprite(resourceId)).Sized(size);
+    public static Image Icon(string? resourceId, float size) =>
+        new Image(resourceId == null ? null : Sprite(resourceId)).Sized(size);
 
     /// <summary>A picture that covers its parent.</summary>
     public static Image Backdrop(string? resourceId = null) =>

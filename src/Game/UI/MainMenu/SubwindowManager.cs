@@ -33,7 +33,8 @@ public sealed class SubwindowManager : Node
     /// <summary>Goes to a page and a tab on it, and tells whether the pager moved.</summary>
     public bool ShowSubwindow(MenuButtonType btnType, MenuTab tab)
     {
-        var moved = btnType != Current && HandleSwipe(btnType > Current ? Direction.LEFT : Direction.RIGHT, Math.Abs(btnType - Current));
+        var direction = btnType > Current ? Direction.LEFT : Direction.RIGHT;
+        var moved = btnType != Current && HandleSwipe(direction, Math.Abs(btnType - Current));
         if (btnType == Current && tab != MenuTab.DEFAULT)
             windowInstances[Current].SetTab(tab);
         return moved;

@@ -21,7 +21,8 @@ public sealed class TopMenu : Row
             Counter("energy", CurrencyType.Energy, ShowNextEnergy, out energyValue)
                 .With(Plus("add_energy", () => EnergyRefill.Offer("buy_energy_short_description")).As(out addEnergyButton)),
             Counter("coins", CurrencyType.Soft, null, out softValue).With(Plus("add_coins", () => openShop(MenuTab.Cash))),
-            Counter("crystals", CurrencyType.Hard, null, out hardValue).With(Plus("add_crystals", () => openShop(MenuTab.Crystals))));
+            Counter("crystals", CurrencyType.Hard, null, out hardValue)
+                .With(Plus("add_crystals", () => openShop(MenuTab.Crystals))));
     }
 
     public void Refresh()

@@ -10,7 +10,7 @@ public abstract class UIBasePopup : Node, IClosable
 
     public int Weight { get; private set; }
 
-    /// <summary>The sorting order for a girl who is drawn between <see cref="backCanvas"/> and <see cref="frontCanvas"/>.</summary>
+    /// <summary>The sorting order for a girl drawn between <see cref="backCanvas"/> and <see cref="frontCanvas"/>.</summary>
     public int GirlOrder => (SortingOrder ?? Layers.Popup) + 150;
 
     /// <summary>The argument record of the popup's kind.</summary>

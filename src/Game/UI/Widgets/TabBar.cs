@@ -5,7 +5,7 @@ public sealed class TabBar : Row
 {
     public const float BarHeight = 108;
 
-    /// <param name="onSelect">Runs when the player taps a tab other than the selected one; it should call <see cref="Select"/>.</param>
+    /// <param name="onSelect">Runs at a tap on a tab other than the selected one; it should call <see cref="Select"/>.</param>
     public TabBar(Action<MenuTab> onSelect, params IEnumerable<(MenuTab Tab, string Key)> tabs) : base(6)
     {
         (Padding, Size) = (10, new Vector2(Kit.PageWidth, BarHeight));

@@ -24,5 +24,6 @@ public abstract class UIBaseWindow<TController> : UIBaseWindow where TController
 
     /// <summary>Runs once, when the window has been made and before it is first refreshed.</summary>
     public virtual void Initialize(TController controller) =>
-        Controller = controller ?? throw new ArgumentNullException(nameof(controller), "Can't initialize window without controller!");
+        Controller = controller
+            ?? throw new ArgumentNullException(nameof(controller), "Can't initialize window without controller!");
 }
