@@ -12,6 +12,8 @@ public sealed class DialogGameplayManager : Node, IDialogManager
 
     public event Action<DialogStageInfo>? OnDialogStageStarted;
 
+    public event Action? OnDialogStarted { add { } remove { } }
+
     public event Action? OnDialogEnded;
 
     public event Action<ReplicInfo>? OnReplicaStarted;
@@ -19,6 +21,14 @@ public sealed class DialogGameplayManager : Node, IDialogManager
     public DialogStageInfo? CurrentStage { get; private set; }
 
     private static DialogDatabase Store => DialogDatabase.Data;
+
+    public static void ShowDialogScreen()
+    {
+        Entry.UI.HideAllWindows();
+        Entry.UI.GetWindow<UIDialogController>();
+    }
+
+    public static DialogStageInfo? GetDialogStage(int id) => Store.GetDialogStage(id);
 
     public void Init()
     {
@@ -46,14 +56,19 @@ public sealed class DialogGameplayManager : Node, IDialogManager
         CurrentStage = null;
     }
 
-    public DialogStageInfo? StartNextStage(int? nextDialogStageId = null)
+    public DialogStageInfo? StartNextStage(int? nextDialogStageId)
     {
         if (nextDialogStageId != null)
             return StartDialogStage(nextDialogStageId);
+        StartNextStage();
+        return null;
+    }
+
+    public DialogStageInfo? StartNextStage()
+    {
         if (CurrentStage?.Childrens is [var next, ..])
-            StartDialogStage(next);
-        else
-            OnDialogEnded?.Invoke();
+            return StartDialogStage(next);
+        OnDialogEnded?.Invoke();
         return null;
     }
 
@@ -84,9 +99,8 @@ public sealed class DialogGameplayManager : Node, IDialogManager
         Store.GetDialogStage(dialogStageTitle),
         string.IsNullOrEmpty(dialogStageTitle) ? "Can't find stage with title " : "Stage wasn't found!");
 
-    public DialogStageInfo? StartDialogStage(int? dialogStageId) => dialogStageId == null
-        ? null
-        : Start(Store.GetDialogStage(dialogStageId), $"Stage with id {dialogStageId} doesn't exist!");
+    public DialogStageInfo? StartDialogStage(int? dialogStageId) =>
+        dialogStageId is { } id ? Start(GetDialogStage(id), $"Stage with id {id} doesn't exist!") : null;
 
     public ReplicInfo? GetReplic(int id)
     {

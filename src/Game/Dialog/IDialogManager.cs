@@ -4,6 +4,9 @@ public interface IDialogManager
 {
     event Action<DialogStageInfo>? OnDialogStageStarted;
 
+    /// <summary>Never raised: a conversation begins with its first stage.</summary>
+    event Action? OnDialogStarted;
+
     event Action? OnDialogEnded;
 
     /// <summary>Raised when a random remark of the selected girl starts.</summary>

@@ -42,7 +42,7 @@ internal static class GirlActions
         girl.GemLevels[color] = next.upgrade_level;
     }
 
-    /// <summary>The client sends every item of the level, also those handed in before; these cost nothing again.</summary>
+    /// <summary>An item that was handed in before costs nothing again: its answer may have been lost.</summary>
     public static void PaySuperDatePart(Player player, ServerOpenGirlSuperGameRequestData data)
     {
         var girl = player.Visit(data.girl_id);

@@ -44,6 +44,24 @@ public sealed class SuperDateTests
     }
 
     [Fact]
+    public void ASuperDateLeadsFromHerScreenToItsPhotoAndAStar()
+    {
+        using var game = OpenLevels(crystals: 20, ownedOfFirst: 2);
+        var photoId = Mira.SuperDateData[1].PhotoId;
+        game.Tap("super_date_2");
+        game.Tap("unlock_super_date");
+        game.Tap("start_match_button");
+        game.Window<UIMatch3Window>();
+        Assert.Equal((MatchGameMode.SuperGame, 16), (Entry.Profile.Match3Data.GameMode, game.Saved.Energy.Points));
+
+        Assert.True(new DatePlayer(game).PlayToEnd());
+        game.Tap("result_continue");
+        Assert.Equal(photoId, game.Popup<UIPhotoPopup>().Current!.Id);
+        Assert.Equal((2, 2), (Mira.CurrentSuperDate, game.Saved.Girls[27].SuperDateLevel));
+        Assert.Contains(photoId, game.Saved.Photos);
+    }
+
+    [Fact]
     public void AfterAFailureOnlyWhatIsStillOwedIsPricedAndSent()
     {
         using var game = OpenLevels(crystals: 20, ownedOfFirst: 0);

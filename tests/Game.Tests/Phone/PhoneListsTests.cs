@@ -59,6 +59,7 @@ public sealed class PhoneListsTests
     [InlineData(50, "", "")]
     [InlineData(60, "", "...")]
     [InlineData(52, " and more", "...")]
+    [InlineData(52, ". And more", "...")]
     public void ALongMessageIsCutBetweenWords(int letters, string rest, string ending) =>
         Assert.Equal(new string('a', letters) + ending, PhoneLists.Preview(new string('a', letters) + rest));
 }

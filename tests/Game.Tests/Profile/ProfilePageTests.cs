@@ -46,7 +46,7 @@ public sealed class ProfilePageTests : IDisposable
         game.Restart();
         OpenPage();
         game.Tap("Settings");
-        Assert.Equal([false, true], game.All<Switch>().Select(slider => slider.IsOn));
+        Assert.Equal(["slider_off", "slider_on"], game.All<SettingsSlider>().Select(it => it.FindAll<Image>().Last().Sprite!.Name));
         Assert.Equal((int)LocalizationLanguage.Russian, game.Find<Dropdown>().Value);
     }
 

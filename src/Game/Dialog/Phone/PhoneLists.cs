@@ -54,6 +54,7 @@ public static class PhoneLists
         if (text.Length <= PreviewLength)
             return text;
         var space = text.IndexOf(' ', PreviewLength);
-        return (space < 0 ? text : text[..space]) + "...";
+        // A stop or a comma at the cut would run into the dots.
+        return (space < 0 ? text : text[..space]).TrimEnd('.', ',', ':', ';', '…') + "...";
     }
 }

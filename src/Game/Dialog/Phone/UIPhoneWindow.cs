@@ -79,11 +79,7 @@ public sealed partial class UIPhoneWindow : SubWindow
             SelectedGirl = girl,
             From = MenuButtonType.Phone,
         };
-        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, visit, confirmCallback: _ =>
-        {
-            Entry.UI.HideAllWindows();
-            Entry.UI.GetWindow<UIDialogController>();
-        });
+        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, visit, confirmCallback: _ => DialogGameplayManager.ShowDialogScreen());
     }
 
     private void UpdateMessages()

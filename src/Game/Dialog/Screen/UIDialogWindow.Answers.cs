@@ -11,6 +11,13 @@ public sealed partial class UIDialogWindow
     // The coins that the answers of this talk have paid.
     private int income;
 
+    // A first meeting is cut in two by its date: the first half leads to the date, the second to the map.
+    public bool IsFirstDialogFirstPart() => dialog.FindEnding()?.Type == StageType.GAME;
+
+    public bool IsFirstDialogSecondPart() => dialog.FindEnding()?.Type == StageType.TO_MAP;
+
+    public bool IsFirstDialog() => IsFirstDialogFirstPart() || IsFirstDialogSecondPart();
+
     private static void Report(AnswerChoice answer, bool isFirstMeeting)
     {
         if (!isFirstMeeting)
@@ -39,10 +46,7 @@ public sealed partial class UIDialogWindow
 
     private void OnAnswerClick(AnswerChoice answer)
     {
-        // A first meeting is cut in two by its date: the first half leads to the date, the second to the map.
-        var ending = dialog.FindEnding()?.Type;
-        var isStory = ending is StageType.GAME or StageType.TO_MAP;
-
+        var isStory = IsFirstDialog();
         dialogBubble.Active = true;
         Entry.Sound.PlaySound("tap_choise_dialogue");
         if (!isStory)
@@ -51,7 +55,7 @@ public sealed partial class UIDialogWindow
         var reward = TalkReward.For(answer, Girl.Gifts, Entry.Content.Consts);
         Entry.Content.ChangeSoft(reward);
         income += reward;
-        Report(answer, isFirstMeeting: !Girl.IsFirstDialogFinished || ending == StageType.TO_MAP);
+        Report(answer, isFirstMeeting: !Girl.IsFirstDialogFinished || IsFirstDialogSecondPart());
         answerRoutine = Run(TakeAnswer(answer, withFeedback: !isStory && !answer.IsFact));
     }
 

@@ -11,14 +11,29 @@ public sealed partial class UIDialogWindow
     /// <summary>Raised when a remark has been said and acted on.</summary>
     public event Action<ReplicInfo>? onReplicaComplete;
 
+    public void BlockInputWhileReplica()
+    {
+        isExiting = true;
+        onReplicaComplete += Unblock;
+
+        void Unblock(ReplicInfo line)
+        {
+            isExiting = false;
+            onReplicaComplete -= Unblock;
+        }
+    }
+
     private void SayAndAct(ReplicType type)
     {
-        isExiting = type is ReplicType.End or ReplicType.Match;
         Animate(GirlAnimationType.Conversation);
-        if (Girl.Replics.Exists(line => line.Type == type))
-            dialog.ShowRandomReplic(type);
-        else
+        if (!Girl.Replics.Exists(line => line.Type == type))
+        {
             ActOn(type);
+            return;
+        }
+        dialog.ShowRandomReplic(type);
+        if (type is ReplicType.End or ReplicType.Match)
+            BlockInputWhileReplica();
     }
 
     private void SayTired()
@@ -39,7 +54,6 @@ public sealed partial class UIDialogWindow
 
     private void ActOn(ReplicType remark)
     {
-        isExiting = false;
         if (remark == ReplicType.Start)
         {
             Animate(GirlAnimationType.Blinking);

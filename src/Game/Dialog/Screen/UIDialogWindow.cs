@@ -64,13 +64,20 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         if (girl == null || zone == null)
             throw new ArgumentException("One of requred arguments was null");
 
-        girlSceneView = characterSpawner.Present(girl)?.At(0, -FaceY);
-        girlSceneView?.Hide();
+        CreateGirl(girl, OutfitType.Standart);
         zoneBackground.Sprite = Kit.Sprite(zone.ZoneInfo.BackgroundResId);
         girlName.SetLocalizationKey(girl.Name);
         levelMarks.Show(girl);
         foreach (var bubble in Bubbles)
             bubble.Init(girl);
+        return girlSceneView;
+    }
+
+    /// <summary>Replaces the girl by a hidden one. The standard outfit stands for whichever she is wearing.</summary>
+    public UICharacter? CreateGirl(CharacterStaticData girl, OutfitType outfitType)
+    {
+        girlSceneView = characterSpawner.Present(girl, outfitType == OutfitType.Standart ? null : outfitType)?.At(0, -FaceY);
+        girlSceneView?.Hide();
         return girlSceneView;
     }
 

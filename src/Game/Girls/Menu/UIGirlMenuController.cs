@@ -8,11 +8,7 @@ public sealed class UIGirlMenuController : UIBaseController<UIGirlMenuController
     // A window is built for one girl, so a kept one would show her on the next visit to someone else.
     public UIGirlMenuController() => removeWindow = true;
 
-    public static void OnBackButtonClick()
-    {
-        Entry.UI.HideAllWindows();
-        Entry.UI.GetWindow<UIDialogController>();
-    }
+    public static void OnBackButtonClick() => DialogGameplayManager.ShowDialogScreen();
 
     public override void SendData(object?[] args)
     {

@@ -34,16 +34,13 @@ public sealed class UIOutfitElement : SimpleButton
         callback = () => OnButtonClick(girlData, onChosen);
         lockIcon.Active = !OutfitData.IsAvailable;
         Dress(spawner, girlData, OutfitData);
-        SetSelected(false);
+        DisableSelection();
     }
 
-    public void SetSelected(bool isSelected)
-    {
-        clicked = isSelected;
-        Image!.Sprite = Kit.Sprite(isSelected ? "button_green_white_outline_square"
-            : OutfitData.IsAvailable ? "button_green_square"
-            : "button_grey_square");
-    }
+    public void EnableSelection() => (clicked, Image!.Sprite) = (true, Kit.Sprite("button_green_white_outline_square"));
+
+    public void DisableSelection() =>
+        (clicked, Image!.Sprite) = (false, Kit.Sprite(OutfitData.IsAvailable ? "button_green_square" : "button_grey_square"));
 
     private void OnButtonClick(CharacterStaticData girl, Action<GirlOutfitInfo> onChosen)
     {

@@ -49,8 +49,9 @@ public sealed partial class UIOutfitWindow : UIBaseWindow<UIOutfitController>
         (viewButton.Active, lockPart.Active) = (!isLocked, isLocked);
         unlockText.SetLocalizationKey(isLocked ? outfit.UnlockConditionKey : null);
         UIOutfitElement.Dress(spawner, GirlData, outfit);
-        foreach (var element in elements)
-            element.SetSelected(!isLocked && element.OutfitData == outfit);
+        elements.ForEach(element => element.DisableSelection());
+        if (!isLocked)
+            elements.Find(element => element.OutfitData == outfit)?.EnableSelection();
     }
 
     private void OnViewButtonClick()

@@ -28,20 +28,20 @@ public sealed partial class UIPersonalWindow
         langDropdown.Options = Languages;
         langDropdown.Value = (int)Entry.Locale.CurrentLanguage;
         langDropdown.ValueChanged += index => Entry.Locale.ChangeLocalizationLanguage((LocalizationLanguage)index);
-        soundSlider.IsOn = Settings.IsSoundOn;
-        replicaSlider.IsOn = Settings.IsReplicasOn;
+        soundSlider.SetState(Settings.IsSoundOn);
+        replicaSlider.SetState(Settings.IsReplicasOn);
     }
 
     private void OnSoundMute(bool isOn)
     {
-        soundSlider.IsOn = isOn;
+        soundSlider.SetState(isOn);
         Store(StorageKeys.SoundOn, isOn);
         Entry.Sound.MuteSounds(isOn);
     }
 
     private void OnReplicasMute(bool isOn)
     {
-        replicaSlider.IsOn = isOn;
+        replicaSlider.SetState(isOn);
         Store(StorageKeys.ReplicasOn, isOn);
         Entry.Sound.MuteReplicas(isOn);
     }

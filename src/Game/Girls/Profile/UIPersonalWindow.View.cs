@@ -11,8 +11,8 @@ public sealed partial class UIPersonalWindow
     private readonly Column skillsTransform;
     private readonly UIInventoryGroup powerUpsGroup;
     private readonly UIInventoryGroup collectableItemsGroup;
-    private readonly Switch soundSlider;
-    private readonly Switch replicaSlider;
+    private readonly SettingsSlider soundSlider;
+    private readonly SettingsSlider replicaSlider;
     private readonly Dropdown langDropdown;
     private readonly LocalizedText userIdText;
     private readonly LocalizedText usernicknameText;
@@ -40,10 +40,9 @@ public sealed partial class UIPersonalWindow
                 collectableItemsGroup = new UIInventoryGroup("inventory_collectables", "inventory_no_collectables"))),
             settingsPanel = Panel(new Column(16).With(
                 Setting(Glyph.Sound, "settings_sound",
-                    new Switch(() => OnSoundMute(!Settings.IsSoundOn)).Named("sound").WithSound("tap_1").As(out soundSlider)),
+                    new SettingsSlider(() => OnSoundMute(!Settings.IsSoundOn)).Named("sound").As(out soundSlider)),
                 Setting(Glyph.Chat, "settings_voices",
-                    new Switch(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").WithSound("tap_1")
-                        .As(out replicaSlider)),
+                    new SettingsSlider(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").As(out replicaSlider)),
                 Setting(Glyph.Globe, "settings_language", Kit.Dropdown().Named("language").As(out langDropdown)),
                 Setting(Glyph.Person, "settings_account",
                     Action("log_in_to_gp", OnLinkGPButtonClick, Tone.Green).As(out logInToGPButton)),

@@ -40,7 +40,7 @@ public sealed class UISuperGameLevel : Row
 
         photo.Sprite = Kit.Sprite($"girl_{girlInfo.Id}_super_date_{data.Level}");
         photo.Blur = !data.IsOpen;
-        borrowGirlEventBlur.Active = IsEventPrize(data.PhotoId);
+        borrowGirlEventBlur.Active = Entry.Content.IsPhotoBorrowed(data.PhotoId);
         borrowGirlEventBlur.Find<Image>()!.Sprite = photo.Sprite;
         lockImage.Active = isOutOfReach;
 
@@ -53,7 +53,4 @@ public sealed class UISuperGameLevel : Row
         button.Text!.SetLocalizationKey(isDone ? "completed" : data.IsOpen ? "dialog_superdate_title" : "unlock");
         (button.Active, button.interactable) = (!isOutOfReach, !isDone);
     }
-
-    private static bool IsEventPrize(int photoId) => Entry.Content.BorrowGirlEvent.Values
-        .Any(visit => visit.Status == SpecialEventStatus.InProgress && visit.Photos.Contains(photoId));
 }

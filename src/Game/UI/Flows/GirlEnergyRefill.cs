@@ -21,7 +21,7 @@ public static class GirlEnergyRefill
             if (((UIBuyEnergyPopup)popup).IsAdsConfirm)
                 Refill(girl, isAds: true);
             else
-                Shortfall.Require(CurrencyType.Soft, Price, () => Refill(girl, isAds: false));
+                Shortfall.Require(CurrencyType.Soft, Price, () => Refill(girl, isAds: false), seconds: 5);
         });
     }
 

@@ -3,23 +3,28 @@ namespace Velmire.UI;
 /// <summary>What every purchase does when the player is short: say how much is missing, open the shop, and look again.</summary>
 public static class Shortfall
 {
+    private const float MessageSeconds = 6;
+
     /// <param name="pay">Runs at once if the balance is enough, else as soon as a purchase in the shop has made it so.</param>
     /// <param name="shopWeight">Must be above that of a popup which stays open meanwhile.</param>
     /// <param name="gaveUp">Runs when the player leaves the shop without having enough.</param>
-    public static void Require(CurrencyType currency, int cost, Action pay, int shopWeight = 1, Action? gaveUp = null)
+    /// <param name="seconds">How long the message stays.</param>
+    public static void Require(
+        CurrencyType currency, int cost, Action pay, int shopWeight = 1, Action? gaveUp = null, float seconds = MessageSeconds)
     {
         if (Missing(currency, cost) <= 0)
             pay();
         else
-            OfferShop(currency, cost, shopWeight, () => Require(currency, cost, pay, shopWeight, gaveUp), gaveUp);
+            OfferShop(currency, cost, shopWeight, () => Require(currency, cost, pay, shopWeight, gaveUp, seconds), gaveUp, seconds);
     }
 
     /// <summary>The message and the shop alone, for a purchase that the player has to ask for again.</summary>
-    public static void OfferShop(CurrencyType currency, int cost, int shopWeight = 1, Action? bought = null, Action? left = null)
+    public static void OfferShop(CurrencyType currency, int cost, int shopWeight = 1, Action? bought = null, Action? left = null,
+        float seconds = MessageSeconds)
     {
         var isHard = currency == CurrencyType.Hard;
         var text = Entry.Locale.Get(isHard ? "not_enough_crystalls_description" : "not_enough_cash_description");
-        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Missing(currency, cost)), 6);
+        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Missing(currency, cost)), seconds);
         Entry.Popups.ShowPopup(UIpopupType.CrystallShopPopup, isHard ? MenuTab.Crystals : MenuTab.Cash, shopWeight,
             _ => bought?.Invoke(), _ => left?.Invoke());
     }

@@ -41,6 +41,11 @@ public sealed partial class UIGirlUpgrade
         Entry.Sound.PlaySound("girl_upgrade");
         Entry.Server.UpgradeGirlSkill(girl.Id, (int)gem_type, isForce);
         Entry.Content.ChangeAffection(girl.Id, AffectionType.Personality, 1);
+        ApplyQuests(level);
+    }
+
+    private void ApplyQuests(Upgrade level)
+    {
         Entry.Quests.UpdateQuestProgress(QuestGoalType.SpendItems, level.ItemCounts, level.ItemId);
         Entry.Quests.UpdateQuestProgress(QuestGoalType.UpgradeGirlSkill, 1, girl.Id);
     }
