@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Velmire.Ads;
+global using Velmire.Core;
 global using Velmire.Data;
 global using Velmire.Data.Localization;
 global using Velmire.Dialog;
@@ -10,6 +11,7 @@ global using Velmire.Map;
 global using Velmire.OutfitWindow;
 global using Velmire.Platform;
 global using Velmire.Protocol;
+global using Velmire.QxUtils;
 global using Velmire.Server;
 global using Velmire.Shop;
 global using Velmire.Sound;

@@ -3,7 +3,7 @@ namespace Velmire;
 public sealed partial class Entry
 {
     private const int IntroZoneId = 11;
-    private const int IntroGirlId = 27;
+    internal const int IntroGirlId = 27;
 
     private bool isGameLoaded;
 

@@ -16,6 +16,8 @@ public sealed class DesktopDevice(string locale, Action<string> openInBrowser, A
 
     public string AdvertisingId => "";
 
+    public int? KeyboardHeight => null;
+
     public void OpenAddress(string? address)
     {
         if (WebAddress.TryParse(address, out var uri))

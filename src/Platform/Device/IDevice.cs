@@ -14,6 +14,9 @@ public interface IDevice
     /// <summary>Empty where the device has none.</summary>
     string AdvertisingId { get; }
 
+    /// <summary>The pixels of the window that an on-screen keyboard covers; null where the device cannot tell.</summary>
+    int? KeyboardHeight { get; }
+
     /// <summary>Opens an absolute http or https address in the browser. Anything else opens nothing.</summary>
     void OpenAddress(string? address);
 

@@ -110,6 +110,28 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_asset_of_another_kind_is_reported_as_missing_and_not_thrown()
+    {
+        game.Tolerate("is not an SVG", "has incorrect data");
+        var photo = new PhotoStaticData { PhotoResId = "localization" };
+        Assert.Equal(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID, photo.Photo?.Name);
+    }
+
+    [Fact]
+    public void A_push_tells_whether_it_launched_the_game()
+    {
+        var (plugin, heard) = ((LocalPush)game.Platform.Push, new List<string>());
+        plugin.LaunchMessageId = "first";
+        Entry.Pushes.Init(heard.Add, (id, launched) => heard.Add($"{id} {launched}"));
+        plugin.Open("second");
+        game.Step();
+        iOSNotificationsWrapper.Init(null, heard.Add);
+        plugin.Open("third");
+        game.Step();
+        Assert.Equal(["first True", "local", "second False", "third"], heard);
+    }
+
+    [Fact]
     public void Revenue_timers_run_down_to_zero_and_no_further()
     {
         var zone = Entry.Profile.ZonesData[1];

@@ -86,6 +86,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_package_that_the_manifest_lacks_keeps_the_game_closed_until_a_newer_manifest_lists_it()
+    {
+        using var game = new GameRig();
+        game.Network.Replace("android", Zip("assetbundlemanifest.json", "{}"));
+        game.Launch();
+        game.Popup<UIInformPopup>();
+        Assert.True(game.Shows(StartupNotice.DownloadFailed));
+        Assert.False(Entry.IsGameLoaded);
+        Assert.Equal(["android"], Downloads(game).Distinct());
+
+        game.Network.Mend();
+        game.ConfirmPopup();
+        game.UntilLoaded();
+        Assert.Equal(1, Entry.Bundles.GetLoadProgress("main"));
+    }
+
+    [Fact]
     public void Packages_that_changed_or_were_withdrawn_leave_the_cache()
     {
         using var game = GameRig.Start();

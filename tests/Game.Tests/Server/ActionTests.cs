@@ -124,6 +124,46 @@ public sealed class ActionTests : ServerTests
     }
 
     [Fact]
+    public void Extra_turns_in_the_dungeon_name_the_running_level_and_are_not_reported_to_the_quests()
+    {
+        var match = Entry.Profile.Match3Data;
+        match.CurrentDungeonEvent = new DungeonEventInfo { Id = 3 };
+        match.CurrentDungeonLevel = new DungeonEventLevel { Id = 10, Zone = DungeonEventZoneType.Greed };
+        Answer("dungeon_event_buy_extra_turns", """[{"diff":{"hard_currency_count":7}}]""");
+        Answer("complete_dungeon_event_game", "[{}]");
+
+        Server.BuyDungeonEventExtraTurns("m", power: 2, sCrystals: 45);
+        Server.CompleteDungeonEventGame(
+            3, 10, "m", isWin: true, score: 900, scoreGoal: 800, nExtraTurns: 3, turnsLeft: 1, extraTurnsCost: 45);
+        game.Settle();
+
+        var purchase = game.Actions("dungeon_event_buy_extra_turns").Single().AsObject();
+        Assert.Equal(
+            "event_id=3 level_id=10 location_id=4 extra_turns_count=5 s_crystals=45 n_extra_turns=2 match_id=m power=2",
+            string.Join(' ', purchase.Select(field => $"{field.Key}={field.Value}")));
+        string[] totals = ["score_count", "goal_score", "n_extra_turns", "turn_left_count", "s_extra_turns_crystals"];
+        var result = game.Actions("complete_dungeon_event_game").Single();
+        Assert.Equal([900, 800, 3, 1, 45], totals.Select(key => (int)result[key]!));
+        Assert.Equal((3, 7), (match.BuyTurnsPower, Entry.Profile.MainData.HardCurrency));
+        Assert.Empty(quests.Reports);
+    }
+
+    [Fact]
+    public void A_daily_reward_is_merged_before_its_caller_hears_and_counts_as_gained_only_when_it_is_money()
+    {
+        Answer("take_daily_reward", """[{"diff":{"soft_currency_count":60}}]""");
+        foreach (var type in new[] { DailyRewardType.SoftCurrency, DailyRewardType.HardCurrency, DailyRewardType.Item })
+            Server.TakeDailyReward(type, count: 5, rewardId: 21, day: 2, isDoubled: false, () => heard.Add($"{Coins}"));
+        game.Settle();
+
+        Assert.Equal(["60", "60", "60"], heard);
+        Assert.Equal(
+            [("SoftCurrency", 5, 0), ("HardCurrency", 0, 5), ("Item", 0, 0)],
+            game.Events(AnalyticEventType.take_daily_reward)
+                .Select(e => ((string)e["reward_type"]!, (int)e["g_soft"]!, (int)e["g_crystals"]!)));
+    }
+
+    [Fact]
     public void A_reset_ends_after_fresh_content_with_the_new_profile_or_fails_with_that_content()
     {
         var riches = Coins;

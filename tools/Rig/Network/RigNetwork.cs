@@ -14,6 +14,7 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
     private readonly List<Exchange> waiting = [];
     private readonly List<(string Target, Fault Fault, int Times)> faults = [];
     private readonly List<(string Target, Action<JsonNode> Edit)> edits = [];
+    private readonly List<(string Target, byte[] Body)> replacements = [];
     private readonly HashSet<string> held = [];
 
     /// <summary>Whether the device has a network at all.</summary>
@@ -31,6 +32,9 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
     /// <summary>Edits the server's JSON answers for the target on their way to the game.</summary>
     public void Rewrite(string target, Action<JsonNode> edit) => edits.Add((target, edit));
 
+    /// <summary>Puts these bytes in place of the server's answers for the target.</summary>
+    public void Replace(string target, byte[] body) => replacements.Add((target, body));
+
     /// <summary>The server still acts, but its answers wait for <see cref="Release"/> while the game's time runs on.</summary>
     public void Hold(string target) => held.Add(target);
 
@@ -41,6 +45,7 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
     {
         faults.Clear();
         edits.Clear();
+        replacements.Clear();
         held.Clear();
         IsOnline = true;
     }
@@ -111,6 +116,8 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
             request.Content = new StringContent(exchange.Sent.Body, null, "application/json");
 
         var response = wire.Send(request);
+        foreach (var (_, body) in replacements.Where(rule => exchange.Sent.Matches(rule.Target)))
+            response.Content = new ByteArrayContent(body);
         foreach (var (_, edit) in edits.Where(rule => exchange.Sent.Matches(rule.Target)))
         {
             var json = JsonNode.Parse(response.Content.ReadAsStream())!;

@@ -8,7 +8,7 @@ public sealed class VisualEffect : ParticleSystem
         Uid = uid;
         Data = data;
         Name = data.Id;
-        StartColor = color;
+        SetColor(color);
     }
 
     public int Uid { get; }
@@ -16,4 +16,8 @@ public sealed class VisualEffect : ParticleSystem
     public VisualEffectResourceData Data { get; }
 
     public float StartTimestamp { get; } = Clock.Time;
+
+    public void SetColor(Color color) => StartColor = color;
+
+    public void RemoveEffect() => Destroy();
 }

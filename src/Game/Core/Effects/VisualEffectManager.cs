@@ -14,13 +14,20 @@ public sealed class VisualEffectManager : Node, IVFXManger
             return null;
         }
 
+        return SpawnFX(data, position, color, angle);
+    }
+
+    public VisualEffect? SpawnFX(string key, Color color) => SpawnFX(key, Vector2.Zero, color);
+
+    public VisualEffect? SpawnFX(VisualEffectResourceData data, Vector2 position, Color color, float angle)
+    {
         if (data.GetResource<ParticleEffectData>() is not { } template)
         {
             Log.Error($"Resource for effect {data.Id} is null");
             return null;
         }
 
-        var effect = Add(new VisualEffect(currentEffectIndex++, data, template, color) { Position = position, Rotation = angle });
+        var effect = Add(new VisualEffect(GetNewEffectUid(), data, template, color) { Position = position, Rotation = angle });
         effects.Add(effect);
         return effect;
     }
@@ -36,11 +43,13 @@ public sealed class VisualEffectManager : Node, IVFXManger
         if (effects.Count == 0)
             return;
         foreach (var effect in effects.Where(effectsToRemove.Contains))
-            effect.Destroy();
+            effect.RemoveEffect();
         effects.RemoveAll(effectsToRemove.Contains);
         effectsToRemove.Clear();
         Mark(effect => Clock.Time >= effect.StartTimestamp + effect.Data.Duration);
     }
+
+    private int GetNewEffectUid() => currentEffectIndex++;
 
     private void Mark(Func<VisualEffect, bool> which) => effectsToRemove.UnionWith(effects.Where(which));
 }

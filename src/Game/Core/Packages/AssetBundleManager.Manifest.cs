@@ -9,12 +9,18 @@ public sealed partial class AssetBundleManager
     private TaskHandle? manifestRefresh;
     private bool isManagerReady;
 
+    public event Action? OnManagerReady;
+
     public void Init(string countryCode)
     {
         manifestRefresh?.Stop();
         initialLoad?.Stop();
         isManagerReady = false;
-        manifestRefresh = AsyncUtil.Execute(PrepareManager());
+        manifestRefresh = AsyncUtil.Execute(PrepareManager(), () =>
+        {
+            isManagerReady = true;
+            OnManagerReady?.Invoke();
+        });
     }
 
     private IEnumerator PrepareManager()
@@ -34,8 +40,6 @@ public sealed partial class AssetBundleManager
             cache.Remove(name);
             Log.Info($"{name} was cleaned");
         }
-
-        isManagerReady = true;
     }
 
     private static PackageManifest? ReadManifest(Package? package)

@@ -20,7 +20,7 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
     }
 
     public T? GetAsset<T>(string bundleName, string assetName) where T : class, IAsset<T> =>
-        packages.GetValueOrDefault(bundleName)?.Load<T>(assetName);
+        packages.GetValueOrDefault(bundleName)?.TryLoad<T>(assetName);
 
     public void GetAssetAsync<T>(string bundleName, string assetName, Action<T?> onLoaded) where T : class, IAsset<T>
     {
@@ -100,14 +100,22 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         var isReturning = Entry.Content.Profile.IsFirstScenarioComplete;
         var order = GameInitialLoader.Config?.BundlesDownloadingOrder;
         var plan = DownloadPlan.Make(order, queuedBaseGirls, queuedAdditionalGirls, isReturning);
-        var main = plan.Main.FindAll(IsPublished);
+        var main = plan.Main;
         loadingProgress = new LoadingProgress(main.Count, loaded: main.Count(packages.ContainsKey));
         ShowProgress(isReturning ? SplashScreenType.FakeProgress : SplashScreenType.RealProgress);
 
-        yield return LoadOrAsk(() => LoadBundlesOrdered(main), () => IsComplete(main));
+        yield return LoadOrAsk(() => LoadMain(main), () => IsComplete(main));
         Log.Info("all main bundles were loaded");
         if (plan.Background.Count > 0)
             AsyncUtil.Execute(LoadInBackground(plan.Background));
+    }
+
+    private IEnumerator LoadMain(List<string> names)
+    {
+        // A package that the manifest lacks may be on its way to the host, and only a newer manifest can tell.
+        if (names.Exists(name => !packages.ContainsKey(name) && !manifest!.Contains(name)))
+            yield return PrepareManager();
+        yield return LoadBundlesOrdered(names);
     }
 
     private void ShowProgress(SplashScreenType type) =>

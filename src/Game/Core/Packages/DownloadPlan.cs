@@ -3,8 +3,6 @@ namespace Velmire;
 /// <summary>The packages that the game waits for before it opens, and those that follow while the player plays.</summary>
 public sealed record DownloadPlan(List<string> Main, List<string> Background)
 {
-    private const int IntroGirlId = 27;
-
     /// <summary>A returning player waits for everything. A new one waits for no girl but the one of the intro.</summary>
     public static DownloadPlan Make(
         AssetBundleDownloadingOrder? order,
@@ -24,5 +22,6 @@ public sealed record DownloadPlan(List<string> Main, List<string> Background)
     private static IEnumerable<string> Enabled(List<BundleGroup>? groups) =>
         (groups ?? []).Where(group => group.EnabledInBuild).SelectMany(group => group.Bundles ?? []);
 
-    private static bool IsNeededForIntro(string name) => !name.Contains("girl_") || name.Split('_')[1].TryToInt() == IntroGirlId;
+    private static bool IsNeededForIntro(string name) =>
+        !name.Contains("girl_") || name.Split('_')[1].TryToInt() == Entry.IntroGirlId;
 }

@@ -22,23 +22,43 @@ public class BaseResourceData
     /// <summary>The content package that holds the asset; empty for a built-in one.</summary>
     public string? Bundle;
 
+    /// <summary>The atlas that holds a sprite; empty for one that stands alone.</summary>
+    public string? AtlasName;
+
     public ResourceType Type;
 
     private string AssetName => Path[(Path.LastIndexOf('\\') + 1)..];
 
+    private string? Atlas => Type == ResourceType.Sprite && !string.IsNullOrEmpty(AtlasName) ? AtlasName : null;
+
     public T? GetResource<T>() where T : class, IAsset<T>
     {
-        var asset = string.IsNullOrEmpty(Bundle) ? BuiltIn.Find<T>(AssetName) : Entry.Bundles.GetAsset<T>(Bundle, AssetName);
+        var asset = Atlas is { } atlas ? Load<SpriteAtlas>(atlas)?.GetSprite(AssetName) as T : Load<T>(AssetName);
         if (asset == null)
-            Entry.Log(LogErrorType.Warning, $"Can't found resource with type {Type}, name {Id}, bundle {Bundle}, atlas ");
+        {
+            Entry.Log(
+                LogErrorType.Warning, $"Can't found resource with type {Type}, name {Id}, bundle {Bundle}, atlas {AtlasName}");
+        }
+
         return asset;
     }
 
     public void GetResourceAsync<T>(Action<T?> onAssetLoaded) where T : class, IAsset<T>
     {
-        if (string.IsNullOrEmpty(Bundle))
-            onAssetLoaded(BuiltIn.Find<T>(AssetName));
+        if (Atlas is { } atlas)
+            LoadAsync<SpriteAtlas>(atlas, loaded => onAssetLoaded(loaded?.GetSprite(AssetName) as T));
         else
-            Entry.Bundles.GetAssetAsync(Bundle, AssetName, onAssetLoaded);
+            LoadAsync(AssetName, onAssetLoaded);
+    }
+
+    private T? Load<T>(string name) where T : class, IAsset<T> =>
+        string.IsNullOrEmpty(Bundle) ? BuiltIn.Find<T>(name) : Entry.Bundles.GetAsset<T>(Bundle, name);
+
+    private void LoadAsync<T>(string name, Action<T?> onLoaded) where T : class, IAsset<T>
+    {
+        if (string.IsNullOrEmpty(Bundle))
+            onLoaded(BuiltIn.Find<T>(name));
+        else
+            Entry.Bundles.GetAssetAsync(Bundle, name, onLoaded);
     }
 }

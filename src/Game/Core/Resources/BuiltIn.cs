@@ -7,5 +7,5 @@ public static class BuiltIn
     public static T Load<T>(string name) where T : class, IAsset<T> =>
         Find<T>(name) ?? throw new FileNotFoundException($"The built-in asset {name} is missing");
 
-    public static T? Find<T>(string name) where T : class, IAsset<T> => Entry.BuiltInAssets.Load<T>(name);
+    public static T? Find<T>(string name) where T : class, IAsset<T> => Entry.BuiltInAssets.TryLoad<T>(name);
 }

@@ -4,7 +4,7 @@ namespace Velmire.Data;
 /// <param name="releaseUnused">Lets the sources drop the assets that nothing uses any more.</param>
 public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManager
 {
-    private const float UpdateInterval = 10;
+    private const float UPDATE_INTERVAL = 10;
 
     private readonly Dictionary<string, BaseResourceData> resources = new(2000);
     private bool isInited;
@@ -44,7 +44,7 @@ public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManag
 
     protected override void OnUpdate()
     {
-        if (Clock.UnscaledTime - lastUpdateTime <= UpdateInterval)
+        if (Clock.UnscaledTime - lastUpdateTime <= UPDATE_INTERVAL)
             return;
 
         lastUpdateTime = Clock.UnscaledTime;

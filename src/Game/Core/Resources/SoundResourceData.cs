@@ -27,4 +27,8 @@ public sealed class SoundResourceData : BaseResourceData
 
     /// <summary>Seconds to wait before it starts.</summary>
     public float Offset;
+
+    public Vector2 Position;
+
+    public SoundResourceData Copy() => (SoundResourceData)MemberwiseClone();
 }

@@ -6,7 +6,7 @@ public sealed class SoundManager : Node, ISoundManager
     private const int SoundSourcesCount = 20;
     private const float EffectVolumeUnderVoice = 0.25f;
 
-    private readonly SoundSource[] soundSources;
+    private readonly List<SoundSource> soundSources;
     private readonly SoundSource musicSoundSource;
     private readonly SoundSource ambientSoundSource;
     private readonly SoundSource replicaSoundSource;
@@ -31,6 +31,8 @@ public sealed class SoundManager : Node, ISoundManager
             "This event has auto unsubscribe, so there is no sense to unsubscribe manually "
             + "(you anyway can't get reference to a wrapper)");
     }
+
+    private IEnumerable<SoundSource> AllButVoice => [.. soundSources, musicSoundSource, ambientSoundSource];
 
     public void Init() => isInited = true;
 
@@ -65,7 +67,7 @@ public sealed class SoundManager : Node, ISoundManager
             return;
 
         if (Entry.Resources.GetBaseResource<SoundResourceData>(sourceID, ignoreNotFound: true) is { } data)
-            replicaSoundSource.Play(idCount++, data);
+            replicaSoundSource.Play(GetNewId(), data);
     }
 
     public void StopReplica() => replicaSoundSource.Stop();
@@ -80,10 +82,20 @@ public sealed class SoundManager : Node, ISoundManager
 
     public void MuteSounds(bool isOn)
     {
-        foreach (var source in soundSources.Append(musicSoundSource).Append(ambientSoundSource))
+        foreach (var source in AllButVoice)
             source.Mute(!isOn);
         Entry.Content.SettingsData.IsSoundOn = isOn;
     }
+
+    /// <summary>Gives up every source for good, except the voice's.</summary>
+    public void Clear()
+    {
+        foreach (var source in AllButVoice)
+            source.Destroy();
+        soundSources.Clear();
+    }
+
+    private int GetNewId() => idCount++;
 
     private SoundSource AddSource(string name) => Add(new SoundSource { Name = name });
 
@@ -108,17 +120,17 @@ public sealed class SoundManager : Node, ISoundManager
             _ => null,
         };
         if (source != null)
-            source.Play(idCount++, data);
+            source.Play(GetNewId(), data);
         else
             Entry.Log(LogErrorType.Warning, $"Can't find free sound source type {data.SoundType} for sound with id {data.Id}");
     }
 
     private void OnVoiceEnded()
     {
-        CapEffects(1);
         var handlers = onReplicaComplete;
         onReplicaComplete = null;
         handlers?.Invoke();
+        CapEffects(1);
     }
 
     private void CapEffects(float maxVolume)

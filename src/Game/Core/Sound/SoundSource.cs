@@ -4,8 +4,8 @@ namespace Velmire.Sound;
 public sealed class SoundSource : Node
 {
     private readonly AudioSource source;
-    private float startTimestamp;
     private bool hasStarted;
+    private bool isPaused;
 
     public SoundSource() => source = Add(new AudioSource());
 
@@ -20,6 +20,20 @@ public sealed class SoundSource : Node
 
     public bool IsFree => Data == null;
 
+    public SoundType? SoundType => Data?.SoundType;
+
+    public float StartTimestamp { get; private set; }
+
+    public float Duration { get; private set; }
+
+    public float TimePlayed => Clock.Time - StartTimestamp;
+
+    public float SourceVolume
+    {
+        get => source.Volume;
+        set => source.Volume = Math.Min(value, SourceMaxVolume);
+    }
+
     /// <summary>Lowering the cap quietens the sound at once; raising it only counts for the next one.</summary>
     public float SourceMaxVolume
     {
@@ -27,7 +41,7 @@ public sealed class SoundSource : Node
         set
         {
             field = value;
-            source.Volume = Math.Min(source.Volume, value);
+            SourceVolume = source.Volume;
         }
     } = 1;
 
@@ -44,9 +58,11 @@ public sealed class SoundSource : Node
         Data = data;
         source.Clip = clip;
         source.Loop = data.PlayMode == SoundPlaymode.Loop;
-        source.Volume = Math.Min(data.Volume, SourceMaxVolume);
-        startTimestamp = Clock.Time + Math.Max(data.Offset, 0);
-        hasStarted = false;
+        SourceVolume = data.Volume;
+        Position = data.Position;
+        Duration = data.Duration > 0 ? data.Duration : clip.Length;
+        StartTimestamp = Clock.Time + Math.Max(data.Offset, 0);
+        hasStarted = isPaused = false;
     }
 
     public void Stop()
@@ -60,18 +76,25 @@ public sealed class SoundSource : Node
         OnCompletePlay?.Invoke();
     }
 
+    /// <summary>The sound stays held, in silence, until it is stopped or replaced.</summary>
+    public void Pause()
+    {
+        isPaused = true;
+        source.Pause();
+    }
+
     public void Mute(bool shouldMute) => source.Mute = shouldMute;
 
     protected override void OnUpdate()
     {
-        if (Data == null || Clock.Time < startTimestamp)
+        if (Data == null || isPaused || TimePlayed < 0)
             return;
 
         if (!hasStarted)
         {
             // The sound's time counts from here, so that a slow frame cuts nothing off its end.
             hasStarted = true;
-            startTimestamp = Clock.Time;
+            StartTimestamp = Clock.Time;
             Start();
         }
         else if (IsOver(Data))
@@ -86,7 +109,7 @@ public sealed class SoundSource : Node
 
     // A clip that is shorter than its record's duration repeats to fill it. One without a duration is heard once.
     private bool IsOver(SoundResourceData data) => data.PlayMode != SoundPlaymode.Loop
-        && (data.Duration > 0 ? Clock.Time >= startTimestamp + data.Duration : !source.IsPlaying);
+        && (data.Duration > 0 ? TimePlayed >= Duration : !source.IsPlaying);
 
     private void Start()
     {

@@ -4,5 +4,7 @@ public sealed class UISplashScreenController : UIBaseController<UISplashScreenCo
 {
     public SplashScreenData? Data { get; private set; }
 
+    public SplashScreenType? SplashType => Data?.type;
+
     public override void SendData(object?[] args) => Data = args.FirstOrDefault() as SplashScreenData;
 }

@@ -14,7 +14,7 @@ public sealed partial class ServerManager
         Send(ActionNames.StartDialog, data, callback, onFailure, answer =>
         {
             Merge(answer, $"Start Dialog with girl {girlId}");
-            Report(QuestGoalType.SpendEnergy, 1);
+            Report(QuestGoalType.SpendEnergy, StaticConsts.DIALOG_ENERGY_COST);
         });
     }
 

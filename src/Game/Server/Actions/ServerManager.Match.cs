@@ -2,8 +2,6 @@ namespace Velmire.Server;
 
 public sealed partial class ServerManager
 {
-    private const int DateEnergy = 4;
-
     public void StartGame(string matchId, int girlId, MatchGameMode mode, Action? callback = null, Action? onFailure = null)
     {
         var data = new ServerStartGameRequestData { match_id = matchId, girl_id = girlId };
@@ -12,7 +10,7 @@ public sealed partial class ServerManager
             Merge(answer);
             LogAction($"Start Match with matchId={matchId}, Mode={mode}");
             SendStartMatchEvent(matchId, mode);
-            Report(QuestGoalType.SpendEnergy, DateEnergy);
+            Report(QuestGoalType.SpendEnergy, StaticConsts.MATCH_ENERGY_COST);
         });
     }
 
@@ -66,7 +64,7 @@ public sealed partial class ServerManager
             LogAction($"Buy extra turns for match {matchId}, power = {power}");
             Entry.Profile.Match3Data.BuyTurnsPower = power + 1;
             Merge(answer);
-            Report(QuestGoalType.SpendHardCurrency, (int)(Math.Pow(1.5, power) * Entry.Content.Profile.ExtraMovesCost));
+            Report(QuestGoalType.SpendHardCurrency, MatchRules.ExtraMovesPrice(Entry.Content.Profile.ExtraMovesCost, power));
         });
     }
 

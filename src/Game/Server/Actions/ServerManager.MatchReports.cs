@@ -26,7 +26,7 @@ public sealed partial class ServerManager
             zone_id = Entry.Profile.MainData.SelectedZone?.ZoneInfo.Id ?? 0,
             is_farm = isAtTop && (isSuper || mode == MatchGameMode.Game),
             is_first = mode == MatchGameMode.FirstGame,
-            s_energy = DateEnergy,
+            s_energy = StaticConsts.MATCH_ENERGY_COST,
             world_id = (int)girl.Game,
         });
     }

@@ -2,9 +2,6 @@ namespace Velmire.Server;
 
 public sealed partial class ServerManager
 {
-    private const int SingleRollCrystals = 9;
-    private const int TenRollsCrystals = 69;
-
     public void TakeDailyReward(
         DailyRewardType rewardType, int count, int rewardId, int day, bool isDoubled,
         Action? callback = null, Action? onFailure = null)
@@ -39,13 +36,13 @@ public sealed partial class ServerManager
                 return;
             }
 
-            var crystals = !isForce ? 0 : rollCount == 10 ? TenRollsCrystals : SingleRollCrystals;
+            var price = rollCount == 10 ? StaticConsts.TEN_TIME_GATCHA_ROLL_COST : StaticConsts.ONE_TIME_GATCHA_ROLL_COST;
             SendEvent(new AnalyticRollGachaData
             {
                 times = rollCount,
                 is_force = isForce,
                 rewards = rewards,
-                s_crystals = crystals,
+                s_crystals = isForce ? price : 0,
             });
             completion.Succeed(() => callback?.Invoke(rewards));
         });
