@@ -45,7 +45,8 @@ internal sealed class DrawList
 
     private bool IsInside(int clip, Vector2 point) =>
         clip == NoClip
-        || (ToLocal(point, clips[clip].Matrix) is { } local && clips[clip].Rect.Contains(local) && IsInside(clips[clip].Outer, point));
+        || (ToLocal(point, clips[clip].Matrix) is { } local && clips[clip].Rect.Contains(local)
+            && IsInside(clips[clip].Outer, point));
 
     private void Add(Node node, in Entry parent)
     {

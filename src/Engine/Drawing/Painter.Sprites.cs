@@ -24,7 +24,9 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal) =>
         DrawSprite(sprite, rect, Matrix3x2.Identity, color, blend);
 
-    /// <summary>Stretches a sprite over a rectangle that <paramref name="transform"/> then moves within the node: a bone, a spark.</summary>
+    /// <summary>
+    /// Stretches a sprite over a rectangle that <paramref name="transform"/> then moves within the node: a bone, a spark.
+    /// </summary>
     public void DrawSprite(Sprite sprite, Rect rect, Matrix3x2 transform, Color color, Blend blend = Blend.Normal)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !IsVisible(rect.Transformed(transform)))

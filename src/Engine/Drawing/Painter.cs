@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmire.Engine;
 
-/// <summary>What a node draws with, in its own space (y up). Group alpha, tint, grey, blur and clips are applied for it.</summary>
+/// <summary>
+/// What a node draws with, in its own space (y up). Group alpha, tint, grey, blur and clips are applied for it.
+/// </summary>
 public sealed partial class Painter
 {
     private static readonly SKColor Letterbox = new(0x12, 0x0A, 0x24);

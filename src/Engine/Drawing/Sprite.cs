@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Velmire.Engine;
 
-/// <summary>A vector picture. Its view box is its size in virtual pixels; "data-slice" on the root makes it nine-sliced.</summary>
+/// <summary>
+/// A vector picture. Its view box is its size in virtual pixels; "data-slice" on the root makes it nine-sliced.
+/// </summary>
 public sealed class Sprite : IAsset<Sprite>
 {
     private const int HitMapSide = 96;
@@ -74,7 +76,8 @@ public sealed class Sprite : IAsset<Sprite>
         var canvas = surface.Canvas;
         if (blur > 0)
         {
-            using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, new SKRect(0, 0, width, height));
+            using var filter =
+                SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, new SKRect(0, 0, width, height));
             using var paint = new SKPaint { ImageFilter = filter };
             canvas.SaveLayer(paint);
         }

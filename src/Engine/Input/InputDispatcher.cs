@@ -1,6 +1,8 @@
 namespace Velmire.Engine;
 
-/// <summary>Takes the host's events in virtual coordinates and hands them out, in order, at the start of the next frame.</summary>
+/// <summary>
+/// Takes the host's events in virtual coordinates and hands them out, in order, at the start of the next frame.
+/// </summary>
 public sealed class InputDispatcher
 {
     private readonly Queue<Action> queue = new();

@@ -5,7 +5,9 @@ namespace Velmire.Engine;
 /// <param name="PressPosition">Where the button last went down.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsHeld);
 
-/// <summary>A node that handles the pointer. An event goes to the node that was hit, or its nearest ancestor that handles it.</summary>
+/// <summary>
+/// A node that handles the pointer. An event goes to the node that was hit, or its nearest ancestor that handles it.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IPressHandler : IPointerHandler

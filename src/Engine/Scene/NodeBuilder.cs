@@ -48,7 +48,9 @@ public static class NodeBuilder
     public static T Clipped<T>(this T node, float radius = 0) where T : Node =>
         node.Set(n => (n.ClipsChildren, n.ClipRadius) = (true, radius));
 
-    /// <summary>Puts the node's <paramref name="anchor"/> point on the same point of its parent, then moves it (y is up).</summary>
+    /// <summary>
+    /// Puts the node's <paramref name="anchor"/> point on the same point of its parent, then moves it (y is up).
+    /// </summary>
     public static T Dock<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : Node =>
         node.Set(n => n.AnchorMin = n.AnchorMax = n.Pivot = anchor).At(x, y);
 

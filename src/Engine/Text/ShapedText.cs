@@ -39,7 +39,9 @@ internal sealed class ShapedText
     /// <summary>The width of each character; 0 for one that shares the glyph of the one before.</summary>
     public float[] Advances { get; }
 
-    /// <summary>Breaks the text into lines no wider than <paramref name="width"/> ems, and tells if it had to cut a word.</summary>
+    /// <summary>
+    /// Breaks the text into lines no wider than <paramref name="width"/> ems, and tells if it had to cut a word.
+    /// </summary>
     public List<Line> Wrap(float width, out bool cutsWord)
     {
         var lines = new List<Line>();

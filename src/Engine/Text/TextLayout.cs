@@ -54,7 +54,8 @@ internal sealed class TextLayout
     public Vector2 CaretAt(int index, float alignX)
     {
         var row = lines.FindLastIndex(line => line.Start <= index);
-        return LineOrigin(row, alignX) + new Vector2(text.WidthOf(lines[row].Start, Math.Min(index, lines[row].End)) * FontSize, 0);
+        return LineOrigin(row, alignX)
+            + new Vector2(text.WidthOf(lines[row].Start, Math.Min(index, lines[row].End)) * FontSize, 0);
     }
 
     private Vector2 LineOrigin(int row, float alignX) =>
@@ -77,7 +78,8 @@ internal sealed class TextLayout
         foreach (var sameColor in placed.GroupBy(item => item.Glyph.Color))
         {
             foreach (var run in sameColor.GroupBy(item => item.Glyph.Face))
-                builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], run.Key.At(FontSize), [.. run.Select(item => item.Point)]);
+                builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], run.Key.At(FontSize),
+                    [.. run.Select(item => item.Point)]);
             if (builder.Build() is { } blob)
                 built.Add((blob, sameColor.Key));
         }

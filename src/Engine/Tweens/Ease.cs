@@ -37,7 +37,8 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-        Ease.OutBounce => t < 0.4f ? t * t / 0.16f : 1 - 0.9f * (1 - t) * (1 - t) * MathF.Abs(MathF.Sin((t - 0.4f) * MathF.PI * 5)),
+        Ease.OutBounce =>
+            t < 0.4f ? t * t / 0.16f : 1 - 0.9f * (1 - t) * (1 - t) * MathF.Abs(MathF.Sin((t - 0.4f) * MathF.PI * 5)),
         _ => t,
     };
 

@@ -9,9 +9,11 @@ public static class NodeTweens
     public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) =>
         Of(node, () => node.WorldPosition, value => node.WorldPosition = value, position, seconds);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => Of(node, () => node.X, value => node.X = value, x, seconds);
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        Of(node, () => node.X, value => node.X = value, x, seconds);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) => Of(node, () => node.Y, value => node.Y = value, y, seconds);
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        Of(node, () => node.Y, value => node.Y = value, y, seconds);
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 

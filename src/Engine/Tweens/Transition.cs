@@ -1,6 +1,8 @@
 namespace Velmire.Engine;
 
-/// <summary>One eased stretch of time. <paramref name="begin"/> reads the start value and returns what applies the progress.</summary>
+/// <summary>
+/// One eased stretch of time. <paramref name="begin"/> reads the start value and returns what applies the progress.
+/// </summary>
 internal sealed class Transition(Node? target, float duration, Func<Action<float>>? begin) : Tween(target)
 {
     // Sixty frames of a sixtieth must make a second, rounding or not.

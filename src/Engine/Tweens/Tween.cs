@@ -49,7 +49,9 @@ public abstract partial class Tween : IWait
 
     public Tween After(float seconds) => Change(() => delay = delayLeft = seconds);
 
-    /// <summary>Plays it <paramref name="times"/> times in all, or <see cref="Forever"/>; a yoyo runs back every other time.</summary>
+    /// <summary>
+    /// Plays it <paramref name="times"/> times in all, or <see cref="Forever"/>; a yoyo runs back every other time.
+    /// </summary>
     public Tween Loops(int times, bool yoyo = false) => Change(() => (loops, IsYoyo) = (times == 0 ? 1 : times, yoyo));
 
     public Tween Unscaled() => Change(() => IsUnscaled = true);

@@ -65,11 +65,13 @@ public class Image : Graphic
         var rect = Placed(sprite);
         var cut = FillAmount < 1 || Fit == ImageFit.Cover;
         if (cut)
-            painter.BeginFill(Fit == ImageFit.Cover ? Rect : rect, FillAmount < 1 ? FillMethod : default, MathF.Min(1, FillAmount));
+            painter.BeginFill(Fit == ImageFit.Cover ? Rect : rect, FillAmount < 1 ? FillMethod : default,
+                MathF.Min(1, FillAmount));
         for (var i = 0; OutlineWidth > 0 && i < 8; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
-            Paint(painter, sprite, rect with { Min = rect.Min + new Vector2(cos, sin) * OutlineWidth }, OutlineColor, Blend.Silhouette);
+            Paint(painter, sprite, rect with { Min = rect.Min + new Vector2(cos, sin) * OutlineWidth },
+                OutlineColor, Blend.Silhouette);
         }
         Paint(painter, sprite, rect, Color, Blend);
         if (cut)
@@ -90,6 +92,7 @@ public class Image : Graphic
         if (Fit == ImageFit.Stretch || sprite.Border != default)
             return rect;
         var ratio = rect.Size / sprite.Size;
-        return Rect.Around(rect.Centre, sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
+        var scale = Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+        return Rect.Around(rect.Centre, sprite.Size * scale);
     }
 }

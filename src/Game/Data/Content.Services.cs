@@ -34,6 +34,7 @@ public sealed partial class Content
             return;
 
         Entry.Sound.PlaySound(difference > 0 ? "add_power" : "use_power");
-        Entry.Tooltips.ShowIncomeTooltip($"{difference:+0;-0}", Entry.Resources.GetResource<Sprite>(StaticConsts.ENERGY_RES_ID), 3);
+        var icon = Entry.Resources.GetResource<Sprite>(StaticConsts.ENERGY_RES_ID);
+        Entry.Tooltips.ShowIncomeTooltip($"{difference:+0;-0}", icon, 3);
     }
 }
