@@ -13,6 +13,9 @@ public sealed class AnimationState(Skeleton skeleton)
     /// <summary>An animation on any track has completed.</summary>
     public event Action<TrackEntry>? Complete;
 
+    /// <summary>How fast every track plays.</summary>
+    public float TimeScale { get; set; } = 1;
+
     public TrackEntry? GetCurrent(int track) => tracks.ElementAtOrDefault(track);
 
     /// <summary>Plays an animation in place of what the track played.</summary>
@@ -36,7 +39,7 @@ public sealed class AnimationState(Skeleton skeleton)
         mixLeft = MathF.Max(0, mixLeft - seconds);
         for (var i = 0; i < tracks.Count; i++)
         {
-            if (tracks[i] is { } entry && entry.Advance(seconds))
+            if (tracks[i] is { } entry && entry.Advance(seconds * TimeScale))
                 Complete?.Invoke(entry);
         }
         Apply();

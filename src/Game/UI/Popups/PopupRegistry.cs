@@ -23,6 +23,7 @@ internal static class PopupRegistry
         UIpopupType.RateUsPopup => new UIRateUsPopup(),
         UIpopupType.FeedbackPopup => new UIFeedbackPopup(),
         UIpopupType.SocialFollowPromoPopup => new UISocialFollowPopup(),
+        UIpopupType.GatchaPopup => new UIGatchaPopup(),
         UIpopupType.CalendarPopup => new UICalendarPopup(),
         UIpopupType.CalendarAdsOfferPopup => new UICalendarAdsOfferPopup(),
         UIpopupType.ResetPopup => new UIResetPopup(),

@@ -15,4 +15,7 @@ public interface ITooltipManager
 
     /// <summary>A gain or a cost with its icon. Spent coins and crystals are not announced.</summary>
     void ShowIncomeTooltip(string value, Sprite? sprite, float duration);
+
+    /// <summary>The gatcha's prizes of one kind, at a point of the screen.</summary>
+    void ShowGatchaGroupTooltip(GatchaRewardType type, Vector2 position);
 }

@@ -33,6 +33,20 @@ public sealed partial class TooltipManager : Node, ITooltipManager
             tooltips.Push((Add(new UICashIncomeTooltip(value, sprite, duration)), IncomeSeconds));
     }
 
+    public void ShowGatchaGroupTooltip(GatchaRewardType type, Vector2 position)
+    {
+        var titleKey = type switch
+        {
+            GatchaRewardType.Item => "gatcha_reward_group_item",
+            GatchaRewardType.Girl => "gatcha_reward_group_girl",
+            GatchaRewardType.Photo => "gatcha_reward_group_photo",
+            GatchaRewardType.Outfit => "gatcha_reward_group_outfit",
+            _ => "gatcha_reward_group_animated_photo",
+        };
+        Entry.Sound.PlaySound(OpenSound);
+        Add(new UIGatchaGroupTooltip(Entry.Locale.Get(titleKey), type, position)).Show();
+    }
+
     protected override void OnUpdate()
     {
         while (currentDuration <= Overlap && tooltips.TryPop(out var next))
