@@ -6,7 +6,12 @@ public sealed class GatchaTour : ITour
     {
         var game = studio.Start(Players.TutorialDone, Players.Rich, player => player.AddPhoto(278));
         game.DismissPopups();
-        studio.Shot("gatcha_building");
+        foreach (var zoneId in new[] { 0, 1, 11 })
+        {
+            game.ShowZone(zoneId);
+            studio.Shot($"gatcha_building_{zoneId}");
+        }
+
         game.OpenGatcha();
         studio.Shot("gatcha_free");
         foreach (var group in new[] { "power_ups", "photo", "outfit", "animation" })

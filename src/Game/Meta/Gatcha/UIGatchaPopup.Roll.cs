@@ -82,6 +82,8 @@ public sealed partial class UIGatchaPopup
 
     private void OnRollFailed()
     {
+        // If only the answer was lost, the roll has been paid for and its prizes are in the profile.
+        Entry.Server.GetProfile();
         if (roll == null)
             return;
 

@@ -36,6 +36,9 @@ public sealed partial class ServerManager
     private static void Inform(string titleKey, string descriptionKey, int? order = null, Action? closed = null)
     {
         var info = new InformPopupInfo { TitleKey = titleKey, DescriptionKey = descriptionKey };
-        Entry.Popups.ShowPopup(UIpopupType.InformPopup, info, 1, _ => closed?.Invoke(), _ => closed?.Invoke(), order);
+
+        // A popup that waits for the request would otherwise hide the notice that holds the request up.
+        var weight = Entry.Popups.MaxPopupWeight() + 1;
+        Entry.Popups.ShowPopup(UIpopupType.InformPopup, info, weight, _ => closed?.Invoke(), _ => closed?.Invoke(), order);
     }
 }
