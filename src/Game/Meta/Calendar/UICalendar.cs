@@ -19,6 +19,7 @@ public sealed class UICalendar() : OfferIcon("calendar_button_icon")
     public void UpdateTimer()
     {
         var left = TimeSpan.FromSeconds(--secondsLeft);
-        SetCaption(secondsLeft > 0 ? $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}" : Entry.Locale.Get("claim"));
+        var clock = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        SetCaption(secondsLeft > 0 ? clock : Entry.Locale.Get("claim"));
     }
 }

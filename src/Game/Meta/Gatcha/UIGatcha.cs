@@ -18,8 +18,9 @@ public sealed class UIGatcha : UIButtonBase
         this.Named("gatcha").Sized(Image.Width * 0.8f, Image.Height).With(
             new Image(Theme.Glow).Sized(560).Colored(Theme.Gold).As(out flashImage),
             Image,
-            new Node().Sized(110).As(out lockTransform).With(Kit.Plate(Theme.Round(Tone.Violet)), Kit.Sign(Glyph.Lock, 56).At(0, 5)),
-            new Row().Padded(new Insets(30, 12)).At(0, -186).Blocking()
+            new Node().Sized(110).As(out lockTransform)
+                .With(Kit.Plate(Theme.Round(Tone.Violet)), Kit.Sign(Glyph.Lock, 56).At(0, 5)),
+            new Row().Padded(new Insets(30, 12)).At(0, -128).Blocking()
                 .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab, "gatcha_title")),
             new Node().At(0, 140).With(warning = Kit.Tag(out _, "gatcha_free", Tone.Green).Blocking().Hidden()));
         flashImage.FadeTo(0, 1).Loops(Tween.Forever, yoyo: true);

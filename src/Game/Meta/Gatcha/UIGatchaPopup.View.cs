@@ -62,7 +62,7 @@ public sealed partial class UIGatchaPopup
         return button;
     }
 
-    /// <summary>Centred rows, laid out beforehand so that the prizes do not shift as they appear. Ten stand as 3, 4 and 3.</summary>
+    /// <summary>Centred rows, fixed beforehand so that nothing shifts as the prizes appear. Ten stand as 3, 4 and 3.</summary>
     private static IEnumerable<Vector2> PrizePlaces(int count)
     {
         int[] rows = count == 10 ? [3, 4, 3] : [.. Enumerable.Range(0, count).Chunk(CellsInRow).Select(row => row.Length)];
