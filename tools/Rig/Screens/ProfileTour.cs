@@ -31,9 +31,6 @@ public sealed class ProfileTour : ITour
         game.ClosePopup();
 
         game.Tap("language");
-        var flags = game.Find<UIPersonalWindow>().Add(new UILanguageComboBox().At(0, -680));
-        flags.Init();
-        flags.Find<SimpleButton>()!.OnClick();
         studio.Shot("profile_languages");
     }
 }

@@ -29,7 +29,8 @@ public sealed class SpareWidgetsTour : ITour
         var switches = sheet.Add(Kit.Row());
         foreach (var isOn in new[] { true, false })
             switches.Add(new UIToggleButton(Kit.Sprite("slider_on")!, Kit.Sprite("slider_off")!)).Init(isOn, null);
-        switches.Add(new UILanguageComboBox()).Init();
+        sheet.Add(new UILanguageComboBox()).Init();
+        game.Tap("flag");
 
         new UITextPrinter(sheet.Add(Kit.Paragraph())).StartPrinting([Entry.Locale.Get("girl_27_description")]);
         studio.Shot("spare_widgets", after: 1.5f);
