@@ -46,7 +46,8 @@ public sealed class ProfilePageTests : IDisposable
         game.Restart();
         OpenPage();
         game.Tap("Settings");
-        Assert.Equal(["slider_off", "slider_on"], game.All<SettingsSlider>().Select(it => it.FindAll<Image>().Last().Sprite!.Name));
+        Assert.Equal(["slider_off", "slider_on"],
+            game.All<SettingsSlider>().Select(it => it.FindAll<Image>().Last().Sprite!.Name));
         Assert.Equal((int)LocalizationLanguage.Russian, game.Find<Dropdown>().Value);
     }
 

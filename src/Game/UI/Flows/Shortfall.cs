@@ -15,7 +15,9 @@ public static class Shortfall
         if (Missing(currency, cost) <= 0)
             pay();
         else
-            OfferShop(currency, cost, shopWeight, () => Require(currency, cost, pay, shopWeight, gaveUp, seconds), gaveUp, seconds);
+            OfferShop(currency, cost, shopWeight, LookAgain, gaveUp, seconds);
+
+        void LookAgain() => Require(currency, cost, pay, shopWeight, gaveUp, seconds);
     }
 
     /// <summary>The message and the shop alone, for a purchase that the player has to ask for again.</summary>
