@@ -24,6 +24,9 @@ public partial class StageRig : IDisposable
 
     public Node Root => Stage.Root;
 
+    /// <summary>Runs one frame. The benchmark puts its stopwatch and its window here.</summary>
+    public Action<Stage> StepStage { get; set; } = stage => stage.Step(FrameSeconds);
+
     /// <summary>Every line logged so far.</summary>
     public List<string> Lines { get; } = [];
 
@@ -36,7 +39,7 @@ public partial class StageRig : IDisposable
         {
             BeforeFrame();
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Step(FrameSeconds);
+            StepStage(Stage);
             ThrowOnFaults();
         }
     }

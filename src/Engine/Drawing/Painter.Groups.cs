@@ -11,15 +11,15 @@ public sealed partial class Painter
     internal void BeginGroup(Rect? clip)
     {
         Place(Matrix3x2.Identity);
-        groupDepth = canvas.Save();
+        groupDepth = Canvas.Save();
         if (clip is { } rect)
-            canvas.ClipRect(Flipped(rect));
+            Canvas.ClipRect(Flipped(rect));
         if (entry.Tint.A >= 1)
             return;
         groupPaint.Color = Color.White.WithAlpha(entry.Tint.A).ToSkia();
-        canvas.SaveLayer(groupPaint);
+        Canvas.SaveLayer(groupPaint);
         entry = entry with { Tint = entry.Tint.WithAlpha(1) };
     }
 
-    internal void EndGroup() => canvas.RestoreToCount(groupDepth);
+    internal void EndGroup() => Canvas.RestoreToCount(groupDepth);
 }

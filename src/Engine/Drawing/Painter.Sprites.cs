@@ -35,7 +35,7 @@ public sealed partial class Painter
         if (RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
             return;
         Place(transform);
-        canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(color, blend));
+        Canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(color, blend));
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
@@ -52,7 +52,7 @@ public sealed partial class Painter
             Math.Max(top + 1, image.Height - (int)(border.Bottom * pixels.Y)));
         var unit = new Vector2(shrink) / pixels;
         Place(Matrix3x2.CreateScale(unit));
-        canvas.DrawImageNinePatch(image, centre, Flipped(new Rect(rect.Min / unit, rect.Size / unit)), SKFilterMode.Linear,
+        Canvas.DrawImageNinePatch(image, centre, Flipped(new Rect(rect.Min / unit, rect.Size / unit)), SKFilterMode.Linear,
             ImageInk(color, blend));
     }
 
@@ -60,21 +60,21 @@ public sealed partial class Painter
     internal void BeginFill(Rect rect, FillMethod method, float amount)
     {
         Place(Matrix3x2.Identity);
-        canvas.Save();
+        Canvas.Save();
         if (method != FillMethod.Radial)
         {
             var share = method == FillMethod.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount);
-            canvas.ClipRect(Flipped(rect with { Size = rect.Size * share }));
+            Canvas.ClipRect(Flipped(rect with { Size = rect.Size * share }));
             return;
         }
         using var sector = new SKPathBuilder();
         sector.MoveTo(rect.Centre.X, -rect.Centre.Y);
         sector.ArcTo(Flipped(Rect.Around(rect.Centre, rect.Size * 2)), -90, 360 * amount, false);
         using var path = sector.Detach();
-        canvas.ClipPath(path, antialias: true);
+        Canvas.ClipPath(path, antialias: true);
     }
 
-    internal void EndFill() => canvas.Restore();
+    internal void EndFill() => Canvas.Restore();
 
     private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform)
     {

@@ -11,7 +11,6 @@ public sealed partial class Painter
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect roundRect = new();
-    private SKCanvas canvas = null!;
     private Matrix3x2 screenToDevice;
     private Matrix3x2 nodeToDevice;
     private DrawList.Entry entry;
@@ -21,43 +20,45 @@ public sealed partial class Painter
     {
     }
 
+    internal SKCanvas Canvas { get; private set; } = null!;
+
     /// <summary>Fills a rectangle with rounded corners.</summary>
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
         Place(Matrix3x2.Identity);
-        canvas.DrawRoundRect(Flipped(rect), radius, radius, Ink(color));
+        Canvas.DrawRoundRect(Flipped(rect), radius, radius, Ink(color));
     }
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
         Place(Matrix3x2.Identity);
-        canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
+        Canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
     }
 
     /// <summary>A line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
         Place(Matrix3x2.Identity);
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
     }
 
     /// <summary>Draws shaped text with its origin at <paramref name="position"/>, as an outline when given a width.</summary>
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0)
     {
         Place(Matrix3x2.Identity);
-        canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
+        Canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
     }
 
     internal void Render(Stage stage, SKCanvas target, Vector2 size)
     {
-        canvas = target;
+        Canvas = target;
         var scale = Screen.ScaleFor(size);
         screenToDevice = new Matrix3x2(scale, 0, 0, -scale, size.X / 2, size.Y / 2);
-        canvas.Clear(Letterbox);
-        var saved = canvas.Save();
+        Canvas.Clear(Letterbox);
+        var saved = Canvas.Save();
         var screen = Screen.Bounds.Transformed(screenToDevice);
-        canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
-        canvas.Save();
+        Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
+        Canvas.Save();
         appliedClip = DrawList.NoClip;
 
         var list = stage.DrawList;
@@ -71,7 +72,7 @@ public sealed partial class Painter
             Log.Guard(this, static painter => painter.entry.Node.Draw(painter));
         }
         entry = default;
-        canvas.RestoreToCount(saved);
+        Canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
     }
 
@@ -88,14 +89,14 @@ public sealed partial class Painter
     // The canvas has y down. Everything is drawn mirrored under a mirroring matrix, so pictures and text stay upright.
     private static SKRect Flipped(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
-    private void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
 
     private void Place(Matrix3x2 local)
     {
         if (appliedClip != entry.Clip)
         {
-            canvas.Restore();
-            canvas.Save();
+            Canvas.Restore();
+            Canvas.Save();
             ApplyClip(appliedClip = entry.Clip);
         }
         SetMatrix(local * nodeToDevice);
@@ -109,7 +110,7 @@ public sealed partial class Painter
         ApplyClip(clip.Outer);
         SetMatrix(clip.Matrix * screenToDevice);
         roundRect.SetRect(Flipped(clip.Rect), clip.Radius, clip.Radius);
-        canvas.ClipRoundRect(roundRect, antialias: clip.Radius > 0 || clip.Matrix.M12 != 0);
+        Canvas.ClipRoundRect(roundRect, antialias: clip.Radius > 0 || clip.Matrix.M12 != 0);
     }
 
     private SKPaint Ink(Color color, float strokeWidth = 0)

@@ -38,6 +38,9 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
     /// <summary>The server still acts, but its answers wait for <see cref="Release"/> while the game's time runs on.</summary>
     public void Hold(string target) => held.Add(target);
 
+    /// <summary>Empties <see cref="Sent"/>.</summary>
+    public void Forget() => sent.Clear();
+
     public void Release(string target) => held.Remove(target);
 
     /// <summary>Lifts every rule.</summary>
