@@ -18,7 +18,7 @@ public abstract class UIBaseShopElement : SimpleButton
         Kit.Text(style).Set(label => label.text = text ?? "");
 
     /// <summary>A former price or amount, crossed out; hidden when there is none.</summary>
-    protected static Row Struck(string? text) => new Row()
+    internal static Row Struck(string? text) => new Row()
         .With(Written(TextStyle.Small, text))
         .With(new Box(Theme.Bad, 2).Sized(0, 4).FillWidth(-6).Rotated(4).Floating())
         .Set(row => row.Active = text != null);

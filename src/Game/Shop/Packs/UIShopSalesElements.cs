@@ -26,7 +26,7 @@ public sealed class UIShopSalesElements : UIBaseShopElement
         Entry.Content.Promo.Find(promo => promo.Positions.Exists(position => position.OriginShopPack == pack.Id))?.TitleKey
         ?? "shop_starter_title";
 
-    private static IEnumerable<Node> Contents(ShopPackInfo pack)
+    internal static IEnumerable<Node> Contents(ShopPackInfo pack)
     {
         if (pack.GirlId is { } girlId)
             yield return Kit.Icon($"girl_{girlId}_icon", UIShopItem.Side);

@@ -40,6 +40,8 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
         Entry.UI.Lock(resumesTutorial);
         if (resumesTutorial)
             Entry.Tutorial.LoadCurrentUncompletedTutorial();
+        else
+            Window!.Promos.ShowPromoOrEventsPopup();
     }
 
     protected override void OnHideWindow()

@@ -2,6 +2,9 @@ namespace Velmire.UI;
 
 public sealed partial class UIMainMenuWindow
 {
+    private const float OfferMargin = 22;
+    private const float OfferTop = -TopMenu.BarHeight - OfferMargin;
+
     private readonly SubwindowManager subwindows;
     private readonly UIMapWindow mapWindow = new();
     private readonly TopMenu topMenu;
@@ -20,8 +23,8 @@ public sealed partial class UIMainMenuWindow
         // These lie on the map page, so that they slide away with it.
         mapWindow.With(
             MapChanger = new UIMapChanger().Dock(Anchor.BottomRight, -18, MenuBar.BarHeight + 26),
-            LeftOffers = OfferColumn(Anchor.TopLeft, 22),
-            RightOffers = OfferColumn(Anchor.TopRight, -22).With(
+            Promos = new Promos().Dock(Anchor.TopLeft, OfferMargin, OfferTop),
+            RightOffers = new Column(22).Dock(Anchor.TopRight, -OfferMargin, OfferTop).With(
                 new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
                 new UISocialFollowPromo().Named("social").As(out socialButton),
                 new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
@@ -32,10 +35,7 @@ public sealed partial class UIMainMenuWindow
 
     public UIMapChanger MapChanger { get; }
 
-    /// <summary>The icons of offers and events down the left edge of the map.</summary>
-    public Column LeftOffers { get; }
+    public Promos Promos { get; }
 
     public Column RightOffers { get; }
-
-    private static Column OfferColumn(Vector2 corner, float x) => new Column(18).Dock(corner, x, -TopMenu.BarHeight - 22);
 }

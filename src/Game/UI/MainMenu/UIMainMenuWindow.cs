@@ -10,6 +10,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         subwindows.OnSwipeHandledEvent += OnPageChanged;
         mapWindow.ShowMap(controller.MapType);
         mapWindow.Initialize();
+        Promos.Initialize(controller);
         MapChanger.Init(controller.MapType, OnMapButtonClick);
 
         var locale = Entry.Locale;
@@ -31,6 +32,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         socialButton.ResetIfItShould();
         RefreshAdsButton();
         ShowSubwindow(Controller.CurrentMenuButton);
+        Promos.Refresh();
         dungeonEventButton.Active = Entry.Content.DungeonEvents.Any(dungeon => IsOn(dungeon.Status));
         borrowGirlEventButton.Active = Entry.Content.BorrowGirlEvent.Values.Any(visit => IsOn(visit.Status));
     }

@@ -37,6 +37,9 @@ internal static class PopupRegistry
         UIpopupType.DungeonEventZonePopup => new UIDungeonEventZonePopup(),
         UIpopupType.PuzzleEventRewardPopup => new UIPuzzleEventRewardPopup(),
         UIpopupType.BorrowGirlPopup => new UIBorrowGirlEventPopup(),
+        UIpopupType.PromoPopup => new UIPromoPopup(),
+        UIpopupType.EventPopup => new UIEventPopup(),
+        UIpopupType.CrosspromoGamePopup => new UICrosspromoGamePopup(),
         _ => null,
     };
 }

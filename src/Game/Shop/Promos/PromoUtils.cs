@@ -11,4 +11,10 @@ public static class PromoUtils
             .ToList();
         return badges.Count > 0 ? badges : [ShopPackPromoType.None];
     }
+
+    /// <summary>The packs that a promotion puts on sale, without those that the shop does not know.</summary>
+    public static IEnumerable<ShopPackInfo> Packs(this PromoInfo promo) =>
+        promo.Positions.Select(position => Entry.Content.FindShopPack(position.OriginShopPack)).OfType<ShopPackInfo>();
+
+    public static bool RemovesAds(this ShopPackInfo pack) => pack.Items.Exists(item => item.Type == ItemType.InterstitialAdsDisabler);
 }

@@ -1,0 +1,7 @@
+namespace Velmire;
+
+public interface ICrosspromoGame
+{
+    /// <param name="onComplete">Runs once, when the player has finished the game.</param>
+    void Run(Action onComplete);
+}
