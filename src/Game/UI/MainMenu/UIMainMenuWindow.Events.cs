@@ -7,16 +7,22 @@ public sealed partial class UIMainMenuWindow
     /// <summary>Tells how the expedition began, and then opens the dungeon.</summary>
     public void ShowDungeonEventIntro(DungeonEventInfo info) => new DungeonIntro(this, info).Play();
 
+    public void ShowDungeonEventPopup(DungeonEventInfo info) => Entry.Popups.ShowPopup(UIpopupType.DungeonEventPopup, info, 1, _ =>
+    {
+        if (info.Status == SpecialEventStatus.Ready)
+            ShowDungeonEventIntro(info);
+        else if (info.Status == SpecialEventStatus.InProgress)
+            OnMapButtonClick(MapType.UmbraxEventMap);
+    });
+
     private void OnDungeonEventButtonClick()
     {
         if (Entry.Content.DungeonEvents.Find(dungeon => IsOn(dungeon.Status)) is not { } info)
             return;
 
-        if (info.Status == SpecialEventStatus.Ready)
-            Entry.Popups.ShowPopup(UIpopupType.DungeonEventPopup, info, 1, _ => ShowDungeonEventIntro(info));
-        else if (Controller.MapType == MapType.UmbraxEventMap)
+        if (info.Status == SpecialEventStatus.InProgress && Controller.MapType == MapType.UmbraxEventMap)
             OnMapButtonClick(MapType.Qx);
         else
-            Entry.Popups.ShowPopup(UIpopupType.DungeonEventPopup, info, 1, _ => OnMapButtonClick(MapType.UmbraxEventMap));
+            ShowDungeonEventPopup(info);
     }
 }
