@@ -65,7 +65,7 @@ public sealed class GreetingTests
     private static List<Type> Dismiss(GameRig game)
     {
         game.Settle();
-        var open = game.OpenPopups.Select(popup => popup.GetType()).ToList();
+        var open = game.OpenPopups.Where(popup => popup.Parent is UIPopupManager).Select(popup => popup.GetType()).ToList();
         game.DismissPopups();
         return open;
     }

@@ -8,7 +8,7 @@ public abstract class ServerTests : IDisposable
     protected readonly GameRig game = GameRig.Start(Players.TutorialDone, Players.Rich);
     protected readonly List<string> heard = [];
 
-    protected ServerTests() => game.Settle();
+    protected ServerTests() => game.DismissPopups();
 
     protected static ServerManager Server => Entry.Server;
 

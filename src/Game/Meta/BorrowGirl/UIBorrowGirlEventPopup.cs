@@ -41,6 +41,8 @@ public sealed partial class UIBorrowGirlEventPopup : UIBasePopup<object?>
             var visit = Entry.Content.BorrowGirlEvent.Values.FirstOrDefault(visit => visit.Status != SpecialEventStatus.Hidden);
             if (visit?.Status == SpecialEventStatus.InProgress)
                 timer.text = Countdown(visit.UTCEndTime - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
+            else if (visit != null)
+                timer.text = Countdown(0);
             yield return Wait.Seconds(1);
         }
     }
