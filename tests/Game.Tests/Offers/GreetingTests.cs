@@ -38,8 +38,10 @@ public sealed class GreetingTests
     [Fact]
     public void TheEventLeadsToItsQuestsPastTheCalendarAndItsIconLeavesOnTime()
     {
-        // On the third day the only promotion is one that the player has seen.
-        using var game = GameRig.Start(Players.TutorialDone, Players.InEvent, player => player.State.InstallDate -= TimeSpan.FromDays(2));
+        using var game = GameRig.Start(Players.TutorialDone, Players.InEvent,
+            player => player.State.InstallDate -= TimeSpan.FromDays(2));
+
+        // The day's promotion comes first, and the event at the next start.
         game.DismissPopups();
         game.Restart();
         game.Tap("event_quests_button");

@@ -24,10 +24,11 @@ public sealed partial class DragItemsCrosspromoGame
                 .With(Kit.Column(data.Items.Select(Slot)).Spaced(32).Dock(Anchor.Right, -24)));
     }
 
-    private static Image Placed(DragItemsGameData.Picture picture) => new Image(Kit.Sprite(picture.Sprite)).At(picture.X, picture.Y);
+    private static Image Placed(DragItemsGameData.Picture picture) =>
+        new Image(Kit.Sprite(picture.Sprite)).At(picture.X, picture.Y);
 
-    private static Node Slot(string item) =>
-        new Node().Sized(SlotSide).With(Kit.Plate(Theme.Slot), new DragableItem(Kit.Sprite(item)).Sized(SlotSide - 20).Named(item));
+    private static Node Slot(string item) => new Node().Sized(SlotSide)
+        .With(Kit.Plate(Theme.Slot), new DragableItem(Kit.Sprite(item)).Sized(SlotSide - 20).Named(item));
 
     private static Node Mark(Tone tone, Glyph glyph) =>
         new Node().Sized(CheckboxSide).With(Kit.Plate(Theme.Round(tone)), Kit.Sign(glyph, CheckboxSide / 2).At(0, 4));

@@ -28,7 +28,8 @@ public sealed class MagnetPoint : Node, IObserver
     public bool IsCorrect => data.IsCorrect;
 
     /// <param name="points">All points of the game; of those that would take a drop, only the nearest does.</param>
-    public void Initialize(IReadOnlyList<MagnetPoint> points, Action<CallbackData> onCorrectItem, Action<CallbackData> onIncorrectItem) =>
+    public void Initialize(
+        IReadOnlyList<MagnetPoint> points, Action<CallbackData> onCorrectItem, Action<CallbackData> onIncorrectItem) =>
         (allPoints, correctCallback, incorrectCallback) = (points, onCorrectItem, onIncorrectItem);
 
     public void Update(IObservable observable)
@@ -50,7 +51,8 @@ public sealed class MagnetPoint : Node, IObserver
         image.Faded(0).FadeTo(1, 0.4f).OnComplete(() => outline?.Destroy());
     }
 
-    private bool Takes(DragableItem item) => !isFilled && data.Items.Contains(item.Name) && DistanceTo(item) < data.MinDistanceToApply;
+    private bool Takes(DragableItem item) =>
+        !isFilled && data.Items.Contains(item.Name) && DistanceTo(item) < data.MinDistanceToApply;
 
     private float DistanceTo(Node item) => Vector2.Distance(WorldPosition, item.WorldPosition) / Camera.DefaultPixelsPerUnit;
 

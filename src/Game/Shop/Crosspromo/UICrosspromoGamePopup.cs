@@ -39,7 +39,8 @@ public sealed class UICrosspromoGamePopup : UIBasePopup<CrosspromoGamePopupInfo>
         info.OnPromoComplete?.Invoke();
         OnCancel();
 
-        var prize = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = Entry.Content.FindPhoto(Promo.PhotoId) };
+        var photo = Entry.Content.FindPhoto(Promo.PhotoId);
+        var prize = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo };
         Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, prize);
     }
 }

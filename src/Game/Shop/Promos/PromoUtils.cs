@@ -16,5 +16,6 @@ public static class PromoUtils
     public static IEnumerable<ShopPackInfo> Packs(this PromoInfo promo) =>
         promo.Positions.Select(position => Entry.Content.FindShopPack(position.OriginShopPack)).OfType<ShopPackInfo>();
 
-    public static bool RemovesAds(this ShopPackInfo pack) => pack.Items.Exists(item => item.Type == ItemType.InterstitialAdsDisabler);
+    public static bool RemovesAds(this ShopPackInfo pack) =>
+        pack.Items.Exists(item => item.Type == ItemType.InterstitialAdsDisabler);
 }

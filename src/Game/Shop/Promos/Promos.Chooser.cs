@@ -30,7 +30,7 @@ public sealed partial class Promos
     private static void StampIdleDay()
     {
         var stored = Entry.Storage.GetString(StorageKeys.LastRukPromoShowed);
-        if (!DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var last) || Clock.LocalNow - last > TimeSpan.FromDays(1))
+        if (!DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var last) || last < Clock.LocalNow.AddDays(-1))
             Entry.Storage.SetString(StorageKeys.LastRukPromoShowed, Clock.LocalNow.ToString(CultureInfo.InvariantCulture));
     }
 

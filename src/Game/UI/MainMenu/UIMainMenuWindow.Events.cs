@@ -7,13 +7,14 @@ public sealed partial class UIMainMenuWindow
     /// <summary>Tells how the expedition began, and then opens the dungeon.</summary>
     public void ShowDungeonEventIntro(DungeonEventInfo info) => new DungeonIntro(this, info).Play();
 
-    public void ShowDungeonEventPopup(DungeonEventInfo info) => Entry.Popups.ShowPopup(UIpopupType.DungeonEventPopup, info, 1, _ =>
-    {
-        if (info.Status == SpecialEventStatus.Ready)
-            ShowDungeonEventIntro(info);
-        else if (info.Status == SpecialEventStatus.InProgress)
-            OnMapButtonClick(MapType.UmbraxEventMap);
-    });
+    public void ShowDungeonEventPopup(DungeonEventInfo info) =>
+        Entry.Popups.ShowPopup(UIpopupType.DungeonEventPopup, info, 1, _ =>
+        {
+            if (info.Status == SpecialEventStatus.Ready)
+                ShowDungeonEventIntro(info);
+            else if (info.Status == SpecialEventStatus.InProgress)
+                OnMapButtonClick(MapType.UmbraxEventMap);
+        });
 
     private void OnDungeonEventButtonClick()
     {
