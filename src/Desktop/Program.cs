@@ -1,3 +1,4 @@
+using System.Runtime;
 using Velmire.LocalServer;
 
 namespace Velmire.Desktop;
@@ -31,6 +32,10 @@ internal static class Program
     {
         using var loop = new FrameLoop();
         PrepareDataFolder(options.DataFolder);
+
+        // Most of a start is spent compiling. This notes what was needed, and next time compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("start.profile");
 
         // The server and the window each take a good part of a second, so they start side by side.
         var starting = Task.Run(() => options.ConfigHost == null ? StartServer(options) : null);

@@ -37,7 +37,8 @@ internal static class StartBench
         }
         finally
         {
-            game.Kill();
+            // Asked politely, as by the close button, so that it leaves behind what a player's start would.
+            Process.Start("kill", [game.Id.ToString()]).WaitForExit();
             game.WaitForExit();
         }
     }

@@ -84,7 +84,17 @@ public sealed class Sprite : IAsset<Sprite>
         canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
         canvas.RestoreToCount(1);
-        return surface.Snapshot();
+        return Snapshot(surface);
+    }
+
+    // A backdrop that is known to be opaque is copied instead of blended, which matters where there is no graphics card.
+    private static SKImage Snapshot(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        if (!pixels.ComputeIsOpaque())
+            return surface.Snapshot();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     private static float[] Numbers(string? text) =>

@@ -9,7 +9,6 @@ public sealed class UIMapWindow : SubWindow
 
     public UIMapWindow()
     {
-        Add(Kit.Plate(Theme.Page));
         foreach (var world in Enum.GetValues<GameType>().Where(world => Enum.IsDefined((MapType)world)))
             AddWorld(world);
 
