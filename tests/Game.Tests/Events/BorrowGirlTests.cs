@@ -10,7 +10,7 @@ public sealed class BorrowGirlTests
     [InlineData(97445, "27:04:05")]
     [InlineData(-61, "00:00")]
     public void The_countdown_counts_days_as_hours_and_stops_at_zero(int seconds, string text) =>
-        Assert.Equal(text, UIBorrowGirlEventPopup.Countdown(seconds));
+        Assert.Equal(text, Countdown.Compact(seconds));
 
     [Fact]
     public void She_can_be_visited_until_the_countdown_ends()

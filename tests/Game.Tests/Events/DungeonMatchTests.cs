@@ -70,6 +70,23 @@ public sealed class DungeonMatchTests
     }
 
     [Fact]
+    public void A_chest_that_a_quit_cut_off_is_paid_once_at_the_next_start()
+    {
+        using var game = InDungeon(won: 0);
+        var coins = game.Saved.Coins;
+        game.StartDungeonLevel();
+        Entry.Match3.ShowGameResults(true);
+        game.Until(() => game.Saved.PendingRewards.Count > 0);
+
+        game.Restart();
+        Assert.Equal(coins + 70, Entry.Profile.MainData.SoftCurrency);
+        game.Restart();
+
+        Assert.Equal((coins + 70, 2), (game.Saved.Coins, Dungeon.NextLevel.Id));
+        Assert.Empty(game.Actions("take_reward"));
+    }
+
+    [Fact]
     public void A_refused_start_gives_the_screen_back()
     {
         using var game = InDungeon(won: 0);

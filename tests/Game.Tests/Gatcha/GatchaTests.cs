@@ -27,7 +27,7 @@ public sealed class GatchaTests : IDisposable
         Assert.Empty(Cells);
         game.Tap("gatcha_thanks");
         Assert.Equal((78, 1), (game.Saved.Crystals, game.Saved.Items[11]));
-        Assert.False(game.Find<UIGatcha>().IsWarningShown);
+        Assert.Empty(game.Find<UIGatcha>().FindAll<SimpleButton>());
 
         game.Tap("roll_once");
         game.Tap("gatcha_thanks");
@@ -37,7 +37,7 @@ public sealed class GatchaTests : IDisposable
         Assert.Equal("roll_once", SingleRollButton);
         game.Pass(60);
         Assert.Equal("roll_video", SingleRollButton);
-        Assert.True(game.Find<UIGatcha>().IsWarningShown);
+        Assert.Equal("gatcha_ready", game.Find<UIGatcha>().Find<SimpleButton>()?.Name);
     }
 
     [Fact]

@@ -26,6 +26,13 @@ public sealed class SpareWidgetsTour : ITour
         sheet.Add(new PhotosHandle()).UpdateScrollbar(4, 10);
         sheet.Add(new PhotosHandle()).UpdateScrollbar(9, 10);
 
+        var cells = sheet.Add(Kit.Row());
+        var item = Entry.Content.FindItem(15)!;
+        cells.Add(new UIGatchaRewardElement(item, 3).Faded(0)).Show(0.6f);
+        cells.With(new UIShopItem(item.IconResourceId, 3), new UIRukPromo());
+        cells.Add(new UICalendar()).Init(null);
+        cells.Add(new UICalendar()).Set(calendar => calendar.Init(null)).UpdateTimer();
+
         var switches = sheet.Add(Kit.Row());
         foreach (var isOn in new[] { true, false })
             switches.Add(new UIToggleButton(Kit.Sprite("slider_on")!, Kit.Sprite("slider_off")!)).Init(isOn, null);

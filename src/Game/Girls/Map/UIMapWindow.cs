@@ -62,7 +62,7 @@ public sealed class UIMapWindow : SubWindow
             if (Content.ParseId(place.Id) is { } zoneId)
                 zones.Add(map.Put(place, new Zone(new ZoneTypee(world, zoneId), place)));
             else if (place.Id == "gatcha")
-                map.Put(place, new UIGatcha(place));
+                map.Put(place, new UIGatcha(place)).Init(() => Entry.Popups.ShowPopup(UIpopupType.GatchaPopup));
         }
     }
 

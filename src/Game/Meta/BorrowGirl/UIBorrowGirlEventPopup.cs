@@ -3,14 +3,6 @@ namespace Velmire;
 /// <summary>How far the player has come with a girl who is only visiting, and how long she stays.</summary>
 public sealed partial class UIBorrowGirlEventPopup : UIBasePopup<object?>
 {
-    /// <summary>Whole days are counted in the hours, and time that has run out stays at zero.</summary>
-    public static string Countdown(int secondsLeft)
-    {
-        var left = TimeSpan.FromSeconds(Math.Max(0, secondsLeft));
-        var hours = (int)left.TotalHours;
-        return hours > 0 ? $"{hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}" : $"{left.Minutes:D2}:{left.Seconds:D2}";
-    }
-
     protected override void OnInit()
     {
         CheckHeartsAndStars();
@@ -40,7 +32,7 @@ public sealed partial class UIBorrowGirlEventPopup : UIBasePopup<object?>
         {
             var visit = Entry.Content.BorrowGirlEvent.Values.FirstOrDefault(visit => visit.Status != SpecialEventStatus.Hidden);
             if (visit?.Status == SpecialEventStatus.InProgress)
-                timer.text = Countdown(visit.UTCEndTime - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
+                timer.text = Countdown.Compact(visit.UTCEndTime - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
             else if (visit != null)
                 timer.text = Countdown(0);
             yield return Wait.Seconds(1);

@@ -5,6 +5,9 @@ public sealed class UICalendar() : OfferIcon("calendar_button_icon")
 {
     private int secondsLeft;
 
+    public static bool HasDayToClaim => Entry.Content.Profile.IsCalendarAvaliable
+        && Entry.Content.DailyRewards.Exists(day => day.State == DailyRewardState.ReadyForClaim);
+
     public void Init(Action? onClick)
     {
         callback = onClick;
@@ -12,14 +15,8 @@ public sealed class UICalendar() : OfferIcon("calendar_button_icon")
         SetCaption(Entry.Locale.Get("claim"));
     }
 
-    public void Refresh() => Active = Entry.Content.Profile.IsCalendarAvaliable
-        && Entry.Content.DailyRewards.Exists(day => day.State == DailyRewardState.ReadyForClaim);
+    public void Refresh() => Active = HasDayToClaim;
 
     /// <summary>Takes one second off the countdown.</summary>
-    public void UpdateTimer()
-    {
-        var left = TimeSpan.FromSeconds(--secondsLeft);
-        var clock = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-        SetCaption(secondsLeft > 0 ? clock : Entry.Locale.Get("claim"));
-    }
+    public void UpdateTimer() => SetCaption(--secondsLeft > 0 ? Countdown.Long(secondsLeft) : Entry.Locale.Get("claim"));
 }

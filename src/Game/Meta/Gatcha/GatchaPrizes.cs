@@ -47,7 +47,7 @@ public static class GatchaPrizes
             : string.Format(Entry.Locale.Get(name == null ? plainKey : namedKey), name);
     }
 
-    public static void Announce(GatchaRewardInfo prize, int? photoId)
+    public static void CheckGatchaReward(GatchaRewardInfo prize, int? photoId)
     {
         switch (prize.Type)
         {

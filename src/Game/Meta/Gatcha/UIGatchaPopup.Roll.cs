@@ -76,7 +76,7 @@ public sealed partial class UIGatchaPopup
             yield return Wait.Seconds(REWARD_APPEARANCE_TIME);
 
             if (isSingle)
-                GatchaPrizes.Announce(info, prize.photo_id);
+                GatchaPrizes.CheckGatchaReward(info, prize.photo_id);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class QuestManager
                     Advance(quest, goal, uncounted);
             }
         }
-        catch (InvalidOperationException exception)
+        catch (Exception exception)
         {
             Entry.Log(LogErrorType.CriticalError, "Can't actualize quests progress because: " + exception.Message);
         }

@@ -11,7 +11,7 @@ internal static class QuestPrizes
         if (reward.Type == QuestRewardType.Item)
             AnnounceOutfit(reward.IntParameter);
         else if (reward.Type == QuestRewardType.Photo)
-            AnnouncePhoto(reward.IntParameter);
+            GetPhotoReward(reward.IntParameter);
         else if (reward.Type == QuestRewardType.Girl && Entry.Content.FindGirl(reward.IntParameter) is { } girl)
             Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, new List<CharacterStaticData> { girl }, PrizeWeight);
     }
@@ -26,7 +26,7 @@ internal static class QuestPrizes
             OfferViewer(new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = outfit });
     }
 
-    private static void AnnouncePhoto(int photoId)
+    private static void GetPhotoReward(int photoId)
     {
         Entry.Activity.SetActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto, 1);
         if (Entry.Content.FindPhoto(photoId) is not { } photo)

@@ -2,6 +2,8 @@ namespace Velmire.UI;
 
 public sealed partial class UIRateUsPopup
 {
+    private const string DESCRIPTION_KEY = "rate_me";
+    private const string FEEDBACK_KEY = "rate_me_bad";
     private const int StarCount = 5;
     private const float SmallHeight = 320;
     private const float BigHeight = 790;
@@ -19,7 +21,7 @@ public sealed partial class UIRateUsPopup
         Add(Kit.Dialog("rate_me_title", OnCancel,
             Kit.Framed(Kit.DialogWidth, 360, Kit.Backdrop("rate_us_picture")),
             new Node().Sized(Kit.DialogWidth, SmallHeight).As(out panel).With(
-                Kit.Text(TextStyle.Body, "rate_me").Fitted().DockTop(130).As(out description),
+                Kit.Text(TextStyle.Body, DESCRIPTION_KEY).Fitted().DockTop(130).As(out description),
                 Kit.Row(Enumerable.Range(0, StarCount).Select(Star)).Dock(Anchor.Top, 0, -156).As(out starRow),
                 Kit.Field("rate_me_placeholder", 300, multiline: true).Dock(Anchor.Top, 0, -332).Hidden().As(out input),
                 Kit.Primary("send_button", OnSend).Dock(Anchor.Bottom).Hidden().As(out confirmButton),
@@ -46,7 +48,7 @@ public sealed partial class UIRateUsPopup
     {
         confirmButton.Active = true;
         Run(FadeUtil.FadeIn(input, 0.1f));
-        description.SetLocalizationKey("rate_me_bad");
+        description.SetLocalizationKey(FEEDBACK_KEY);
         input.Focus();
     });
 

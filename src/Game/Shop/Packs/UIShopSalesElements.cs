@@ -31,6 +31,6 @@ public sealed class UIShopSalesElements : UIBaseShopElement
         if (pack.GirlId is { } girlId)
             yield return Kit.Icon($"girl_{girlId}_icon", UIShopItem.Side);
         foreach (var item in pack.Items.Where(item => item.Type is ItemType.SoftCurrency or ItemType.HardCurrency))
-            yield return new UIShopItem(item.IconResourceId, item.Count);
+            yield return new UISaleShopItem(item.IconResourceId, item.Count);
     }
 }

@@ -7,6 +7,10 @@ public static class Countdown
 
     public static string Short(int seconds) => $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}m";
 
+    /// <summary>Drops the hours once there are none, and stays at zero when the time has run out.</summary>
+    public static string Compact(int seconds) =>
+        seconds >= 3600 ? Long(seconds) : seconds > 0 ? $"{seconds / 60:D2}:{seconds % 60:D2}" : "00:00";
+
     /// <summary>The share of a promotion that has gone by; all of it when its dates give it no length.</summary>
     public static float Elapsed(DateTime start, DateTime end, int secondsLeft)
     {

@@ -52,9 +52,8 @@ public sealed partial class Promos : Node
 
     private static void OfferCalendar()
     {
-        var isReady = Entry.Content.Profile.IsCalendarAvaliable
-            && Entry.Content.DailyRewards.Exists(day => day.State == DailyRewardState.ReadyForClaim);
-        if (!isReady || Entry.Tutorial.HaveUncompletedTutorial() || Entry.Storage.GetInt(StorageKeys.ShowCalendarPopup) != 1)
+        var isDue = Entry.Storage.GetInt(StorageKeys.ShowCalendarPopup) == 1;
+        if (!isDue || !UICalendar.HasDayToClaim || Entry.Tutorial.HaveUncompletedTutorial())
             return;
 
         Entry.Storage.SetInt(StorageKeys.ShowCalendarPopup, 0);
