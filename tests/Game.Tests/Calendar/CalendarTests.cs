@@ -92,9 +92,30 @@ public sealed class CalendarTests : IDisposable
         Assert.Equal((150, 150), (game.Saved.Coins, Entry.Profile.MainData.SoftCurrency));
     }
 
+    [Fact]
+    public void TheCountingButtonRunsDownToItsClaimAndLeavesWithTheReward()
+    {
+        Entry.Content.Profile.TimeToNextCalendarReward = 2;
+        var button = game.Root.Add(new UICalendar());
+        button.Init(null);
+        button.UpdateTimer();
+        Assert.Equal("00:00:01", button.Text!.text);
+        button.UpdateTimer();
+        button.Refresh();
+        Assert.Equal((true, Entry.Locale.Get("claim")), (button.Active, button.Text.text));
+
+        button.IgnoresInput = true;
+        Open();
+        game.Tap("day_1");
+        game.Tap("take");
+        game.Settle();
+        button.Refresh();
+        Assert.False(button.Active);
+    }
+
     private void Open()
     {
         game.DismissPopups();
-        Entry.Popups.ShowPopup(UIpopupType.CalendarPopup);
+        game.Tap("calendar");
     }
 }
