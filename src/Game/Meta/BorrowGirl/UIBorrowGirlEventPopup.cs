@@ -34,7 +34,7 @@ public sealed partial class UIBorrowGirlEventPopup : UIBasePopup<object?>
             if (visit?.Status == SpecialEventStatus.InProgress)
                 timer.text = Countdown.Compact(visit.UTCEndTime - DateDimeUtil.ConvertToUnixTimestamp(Clock.UtcNow));
             else if (visit != null)
-                timer.text = Countdown(0);
+                timer.text = Countdown.Compact(0);
             yield return Wait.Seconds(1);
         }
     }
