@@ -29,16 +29,20 @@ public static class Conversations
     }
 
     /// <summary>Taps through pictures and lines, and answers every question rightly, until the condition holds.</summary>
-    public static void TalkUntil(this GameRig game, Func<bool> done) => game.Until(() =>
+    public static void TalkUntil(this GameRig game, Func<bool> done) =>
+        game.Until(() => done() || (game.TryToTalk() && done()), seconds: 60, what: "the conversation to get there");
+
+    /// <summary>Taps the picture, the right answer or the line that is waiting, and tells whether there was one.</summary>
+    public static bool TryToTalk(this GameRig game)
     {
-        if (done())
-            return true;
         if (game.All<IntroDialog>().Any(intro => !intro.IgnoresInput))
             game.Tap("next");
         else if (game.Answers().Find(answer => answer.Choice.IsCorrect) is { } right)
             game.Tap(right);
         else if (game.All<UIReplicaElement>().FirstOrDefault(bubble => bubble.IsSpeaking && game.CanTap(bubble)) is { } speaking)
             game.Tap(speaking.WorldRect.Centre);
-        return done();
-    }, seconds: 60, what: "the conversation to get there");
+        else
+            return false;
+        return true;
+    }
 }

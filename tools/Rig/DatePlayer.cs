@@ -16,10 +16,10 @@ public sealed class DatePlayer(GameRig game)
     public bool IsOver => Board is var board
         && (board.Cells.Count == 0 || (Match.TurnsLeft <= 0 && board.TouchMode == TouchFieldMode.NotTouching));
 
-    private static Match3Data Match => Entry.Profile.Match3Data;
-
-    private bool CanMove => Board is { TouchMode: TouchFieldMode.NotTouching } board && !Entry.UI.IsLocked
+    public bool CanMove => Board is { TouchMode: TouchFieldMode.NotTouching } board && !Entry.UI.IsLocked
         && board.Cells.Any(cell => cell.CurrentGem is { AcceptsInput: true }) && game.TopPopup == null;
+
+    private static Match3Data Match => Entry.Profile.Match3Data;
 
     /// <summary>Waits for a match to begin and plays until <see cref="IsOver"/>. Popups are left to the caller.</summary>
     /// <returns>Whether the goal was reached.</returns>

@@ -64,7 +64,7 @@ public sealed partial class Entry : Node
 
         quests = Add(new QuestManager());
 
-        tutorial = Add(new PendingTutorial());
+        tutorial = Add(new TutorialManager());
 
         ads = Add(new AdsManager());
 

@@ -52,6 +52,7 @@ public sealed partial class UIPhoneWindow
         photosContent.DestroyChildren();
         foreach (var (photo, isLocked) in gallery.Tiles)
             photosContent.Add(new UIPhotoElement(photo, isLocked, OnPhotoClick, OnStarClick));
+        photosContent.Find<UIPhotoElement>()?.ShownIn(TutorialStageType.SecondPhoto);
 
         noPhotos.Active = gallery.Tiles.Count == 0;
         noPhotosText.SetLocalizationKey(photoFilter.Value == FavoritesOption ? "phone_no_favorites" : "phone_no_photos");

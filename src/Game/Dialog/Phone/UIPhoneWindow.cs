@@ -89,6 +89,7 @@ public sealed partial class UIPhoneWindow : SubWindow
         messagesContent.DestroyChildren();
         foreach (var (message, isLocked) in rows)
             messagesContent.Add(new UIMessageElement(message, isLocked, OnMessageClick));
+        messagesContent.Find<UIMessageElement>()?.ShownIn(TutorialStageType.ThirdPhoto);
         noMessages.Active = rows.Count == 0;
     }
 
@@ -97,5 +98,6 @@ public sealed partial class UIPhoneWindow : SubWindow
         girlsContent.DestroyChildren();
         foreach (var girl in PhoneLists.Contacts(Entry.Content.Girls))
             girlsContent.Add(new UIGirlElement(girl, Entry.Profile.ZonesData.GetValueOrDefault(girl.CurrentZone), OnGirlClick));
+        girlsContent.Find<UIGirlElement>()?.ShownIn(TutorialStageType.DateGirl1_1);
     }
 }

@@ -37,5 +37,6 @@ public sealed partial class UIPhotoPopup
                         .As(out crosspromoPlay))),
             new Node().Sized(160).Dock(Anchor.TopRight).Hidden().As(out closeCorner)
                 .With(Kit.Round(Glyph.Close, OnConfirm).As(out closeButton)));
+        closeButton.TappedIn(TutorialStageType.FirstPhoto).TappedIn(TutorialStageType.DateGirl5);
     }
 }

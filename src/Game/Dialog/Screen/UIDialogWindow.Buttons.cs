@@ -75,6 +75,8 @@ public sealed partial class UIDialogWindow
 
     private void ExplainRefusedTalk()
     {
+        // A tutorial that asked for this talk would wait for its end for ever.
+        afterTalk.Trigger();
         if (Girl.Game == GameType.Umbrax)
         {
             Explain("dialog_is_locked_tooltip");

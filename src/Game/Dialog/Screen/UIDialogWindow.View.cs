@@ -31,6 +31,7 @@ public sealed partial class UIDialogWindow
     private readonly UIReplicaElement actionBubble;
     private readonly UIAnswerGroup answerGroup;
     private readonly SimpleButton skipDialogBtn;
+    private readonly UITutorialTriggerActivator afterTalk;
 
     public UIDialogWindow()
     {
@@ -55,7 +56,8 @@ public sealed partial class UIDialogWindow
                 Gauge(CurrencyType.GirlEnergy, -140, out fatigueText)
                     .With(Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy))),
             new Node().DockBottom(380).As(out botPanel).With(
-                Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu"), "dialog_about_button", -410),
+                Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu")
+                    .TappedIn(TutorialStageType.GirlInfo2), "dialog_about_button", -410),
                 Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),
                 superDateButton = new SuperdateButton().Named("super_date").Sized(520, Kit.ButtonHeight).Dock(Anchor.Bottom, 0, 56),
                 Choice(TalkButton(), "talk", StaticConsts.DIALOG_ENERGY_COST, -256).As(out talkButton),
@@ -68,6 +70,12 @@ public sealed partial class UIDialogWindow
                 Kit.Plate(Theme.Pill),
                 Kit.Text(TextStyle.Tab, "dialog_skip_button").Fitted().Fill(28, 8, 80, 8),
                 Kit.Sign(Glyph.Skip, 40).Colored(Theme.Gold).Pin(Anchor.Right, -54)).Hidden());
+
+        talkButton.TappedIn(TutorialStageType.GirlDialog1);
+        dateButton.TappedIn(TutorialStageType.GirlDating0);
+        afterTalk = new(TutorialStageType.GirlDating0, ActivationTriggerType.WhenEnabled, 0.5f);
+        botPanel.Add(afterTalk);
+        Add(new UITutorialTriggerActivator(TutorialStageType.GirlInfo2, ActivationTriggerType.WhenCreated, 0.5f));
     }
 
     private UIReplicaElement[] Bubbles => [actionBubble, dialogBubble, replicaBubble];

@@ -18,6 +18,7 @@ public sealed class UIMapChanger : Node
             new Image(Theme.Card).Blocking().Dock(Anchor.Bottom).As(out background),
             new Column(10).At(0, 4).With(Button(MapType.Quillan), Button(MapType.Umbrax), Button(MapType.Qx)));
         background.Size = Size;
+        this[MapType.Qx].TappedIn(TutorialStageType.ChangeMap1);
     }
 
     public SimpleButton this[MapType world] => buttons[world];

@@ -45,9 +45,9 @@ public sealed partial class UIGirlMenuWindow
                     new Row(8).With(hearts),
                     Kit.Text(TextStyle.Caption).Colored(Theme.Light).Fitted(560, 180).Aligned(Anchor.Left)
                         .As(out girlDescription)),
-                Kit.BackButton(ShowPreviousWindow).Dock(Anchor.TopLeft, 24, -20)),
+                Kit.BackButton(ShowPreviousWindow).Dock(Anchor.TopLeft, 24, -20).TappedIn(TutorialStageType.GirlDialog0)),
             Panel(MenuTab.Overview, new Column(RowGap).With(
-                new Row(RowGap).With(mostPreferred, leastPreferred),
+                new Row(RowGap).With(mostPreferred.ShownIn(TutorialStageType.GirlInfo3), leastPreferred),
                 Kit.Heading("girl_facts_title"),
                 factsContainer,
                 Kit.Column(Kit.Gap(60), Kit.Emblem(Glyph.Moon), Kit.Paragraph("girl_no_facts")).As(out Column nothingToAsk))),
@@ -57,6 +57,7 @@ public sealed partial class UIGirlMenuWindow
             Tabs.Dock(Anchor.Top, 0, -TabsTop),
             topMenu = new TopMenu(OpenShop));
         noFacts = nothingToAsk;
+        Tabs[MenuTab.Gifts].TappedIn(TutorialStageType.GirlGift0);
     }
 
     public TabBar Tabs { get; }

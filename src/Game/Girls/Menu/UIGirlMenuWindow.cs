@@ -102,6 +102,10 @@ public sealed partial class UIGirlMenuWindow : UIBaseWindow<UIGirlMenuController
             gifts.Add(giftsContainer.Add(new UIGiftElement()));
             gifts[^1].Init(gift, OnGiftBuyButtonClick);
         }
+
+        // The cheapest that is still for sale: a tutorial may be taken up again after its gift was bought.
+        if (gifts.Find(gift => gift.BuyButton.interactable) is { } first)
+            first.ShownIn(TutorialStageType.GirlGift1, first.BuyButton);
     }
 
     private void SetGirlAffections(CharacterStaticData girl)

@@ -33,6 +33,8 @@ public sealed partial class UIPowerUpElement
             new Node().Sized(68).Pin(Anchor.TopRight, -26, -26).Hidden().As(out usedSprite)
                 .With(Kit.Plate(Theme.Round(Tone.Green)), Kit.Sign(Glyph.Check, 38).At(0, 3)),
             new VideoWatcher(OnVideoEnded) { IgnoresOtherRewards = true }.As(out video));
+        if (type == PowerUpType.Compliment)
+            this.ShownIn(TutorialStageType.GirlCompliment0, buyItemButton);
     }
 
     public SimpleButton buyItemButton { get; }

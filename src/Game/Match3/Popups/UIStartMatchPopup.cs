@@ -27,7 +27,8 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
             Kit.Heading("start_match_power_ups"),
             new Grid(4, UIPowerUpElement.TileSize, 12) { CentresLastRow = true }.With(powerUps),
             Kit.Primary("start_match_button", OnConfirm).Sized(480, 140).As(out var start)).ClosedByShadow());
-        startButton = start;
+        startButton = start.TappedIn(TutorialStageType.DateGirl2).TappedIn(TutorialStageType.GirlCompliment1);
+        Add(new UITutorialTriggerActivator(TutorialStageType.DateGirl2, ActivationTriggerType.WhenCreated, 0.4f));
     }
 
     public SimpleButton startButton { get; }

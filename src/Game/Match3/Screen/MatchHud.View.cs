@@ -19,7 +19,7 @@ public sealed partial class MatchHud
         var suffix = StaticConsts.WorldSuffix(world);
         var hasVelmire = match.GameMode.IsOrdinaryDate();
 
-        Add(new Image(Kit.Sprite("match_dial" + suffix)).Named("turns").Sized(184).At(-DialX, DialY).With(
+        Add(new Image(Kit.Sprite("match_dial" + suffix)).Named("turns").Sized(184).At(-DialX, DialY).As(out var turns).With(
             Kit.Text(TextStyle.Number).Named("turns_left").Fitted(110, 84).At(0, 14).As(out turnsLeftText),
             Kit.Text(TextStyle.Badge with { Size = 23, Color = Theme.Muted }, "match_turns").Fitted(96, 32).At(0, -34)));
 
@@ -44,13 +44,17 @@ public sealed partial class MatchHud
         if (match.GameMode == MatchGameMode.DungeonEventGame)
             Add(Kit.Icon("feather", 150).At(DialX + 12, DialY));
 
-        Add(new Node().Named("velmire").Sized(184).At(DialX, DialY).Set(dial => dial.Active = hasVelmire).With(
+        Add(new Node().Named("velmire").Sized(184).At(DialX, DialY).Set(dial => dial.Active = hasVelmire).As(out var velmire).With(
             new Image(Theme.Glow).Sized(280).At(0, 30).Colored(Theme.Pink.WithAlpha(0.6f)),
             Kit.Icon("symbol" + suffix, world == GameType.Umbrax ? 196 : 184).At(0, 34).As(out heart).With(
                 Kit.Text(TextStyle.Count).Named("velmire_bonus").Fitted(132, 52).At(0, 10).As(out velmireLevelText)),
             Kit.Bar(168, 52).At(0, -56).As(out velmireLevelProgressBar).With(
                 Kit.Text(TextStyle.Count with { Size = 30, Outline = 3 }).Named("velmire_progress").Fitted(136, 44)
                     .As(out velmireLevelProgressText))));
+
+        scoreProgressBar.ShownIn(TutorialStageType.Intro1);
+        turns.ShownIn(TutorialStageType.Intro2);
+        velmire.ShownIn(TutorialStageType.DestroyVelmireGem);
     }
 
     private static LocalizedText ScoreCaption(string key, float y) =>

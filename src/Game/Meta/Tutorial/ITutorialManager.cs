@@ -20,6 +20,9 @@ public interface ITutorialManager
 
     TutorialStageType CurrentStageType { get; }
 
+    /// <summary>The speech of the stage that is on screen; null between stages.</summary>
+    Tutorial.UITutorialStep? Speech { get; }
+
     void Init();
 
     bool HaveUncompletedTutorial();

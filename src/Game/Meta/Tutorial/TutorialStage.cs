@@ -22,6 +22,7 @@ public sealed class TutorialStage
     public float StartStageOffset;
 
     public List<string> tutorialLocalizationKeys = [];
+    public StepTemplate stepTemplate = new();
     public float textAppearOffset;
     public bool IsHandNeeded;
 }

@@ -14,9 +14,10 @@ public sealed class MenuBar : Row
             Kit.Plate(Theme.Band),
             Kit.Plate(Theme.Trim).DockTop(6).Floating(),
             Button(MenuButtonType.Quest, "page_quests", "menu_quests", ActivityType.NewQuest),
-            Button(MenuButtonType.Phone, "page_phone", "menu_phone", ActivityType.NewMessage | ActivityType.NewPhoto),
-            Button(MenuButtonType.Map, "page_map", "menu_map", null),
-            Button(MenuButtonType.Profile, "page_profile", "menu_profile", null),
+            Button(MenuButtonType.Phone, "page_phone", "menu_phone", ActivityType.NewMessage | ActivityType.NewPhoto)
+                .TappedIn(TutorialStageType.Map0),
+            Button(MenuButtonType.Map, "page_map", "menu_map", null).TappedIn(TutorialStageType.ChangeMap0),
+            Button(MenuButtonType.Profile, "page_profile", "menu_profile", null).TappedIn(TutorialStageType.Map1),
             Button(MenuButtonType.Shop, "page_shop", "menu_shop", ActivityType.NewShopItems));
 
         UIMenuButton Button(MenuButtonType page, string iconId, string key, ActivityType? news)

@@ -40,6 +40,7 @@ internal static class PopupRegistry
         UIpopupType.PromoPopup => new UIPromoPopup(),
         UIpopupType.EventPopup => new UIEventPopup(),
         UIpopupType.CrosspromoGamePopup => new UICrosspromoGamePopup(),
+        UIpopupType.TutorialPopup => new UITutorialPopup(),
         _ => null,
     };
 }

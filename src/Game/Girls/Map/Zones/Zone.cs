@@ -31,6 +31,8 @@ public sealed partial class Zone : UIButtonBase
             return;
         }
         title.SetLocalizationKey(data.ZoneInfo.TitleKey);
+        if (Type.zoneId == TutorialManager.ZoneId)
+            this.ShownIn(TutorialStageType.Map2);
         Profit.Initialize(data);
         ShowAvailability(data.IsAvaliable);
     }
@@ -100,11 +102,18 @@ public sealed partial class Zone : UIButtonBase
         foreach (var (index, girl) in shown.Index())
         {
             if (index == girls.Count || girls[index].Girl?.Id != girl.Id)
-                girls.Insert(index, girlRow.Add(new GirlMapElement().Named($"girl_{girl.Id}")));
+                girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new GirlMapElement(), girl.Id)).Named($"girl_{girl.Id}"));
             girls[index].X = girlRow.Width * ((index + 0.5f) / shown.Count - 0.5f);
             girls[index].Init(girl, OnGirlTap);
         }
     }
+
+    private static GirlMapElement TryEnableTutorialElement(GirlMapElement element, int girlID) => girlID switch
+    {
+        TutorialManager.SecondGirlId => element.TappedIn(TutorialStageType.DateGirl0),
+        TutorialManager.TutorId => element.TappedIn(TutorialStageType.GirlInfo0),
+        _ => element,
+    };
 
     private void RemoveUnusedIcons(List<int> girlIds)
     {

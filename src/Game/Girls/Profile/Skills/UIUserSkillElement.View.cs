@@ -25,6 +25,8 @@ public sealed partial class UIUserSkillElement
             new Node().Sized(ButtonWidth, Kit.ButtonHeight).As(out mastered).With(
                 new Image(Theme.Glow).Sized(190).Colored(Theme.Gold.WithAlpha(0.5f)),
                 Kit.Sign(Glyph.Star, 92).Colored(Theme.Gold)));
+        if (type == UserSkillType.Red)
+            this.ShownIn(TutorialStageType.UserSkill1, UpgradeButton);
         UpgradeButton.Initialize((state, _) =>
         {
             if (state == ButtonState.ACTIVE)

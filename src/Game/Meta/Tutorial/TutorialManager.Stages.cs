@@ -1,0 +1,69 @@
+namespace Velmire;
+
+// A stage is requested, waits out its offset with the screen locked, is shown, and is left.
+public sealed partial class TutorialManager
+{
+    private TutorialStage? nextTriggeredTutorialStage;
+
+    public event Action<TutorialStage>? OnTutorialStageStarted;
+
+    public event Action<TutorialStage>? OnTutorialStageEnded;
+
+    public TutorialStage? CurrentStage { get; private set; }
+
+    public TutorialStageType CurrentStageType { get; private set; } = TutorialStageType.None;
+
+    public Tutorial.UITutorialStep? Speech { get; private set; }
+
+    public void NextTutorialStage()
+    {
+        // With no stage on screen this is a second tap on one that was left already.
+        if (Speech == null || currentTutorial is not { } tutorial || CurrentStage is not { } left)
+            return;
+        Speech = null;
+        OnTutorialStageEnded?.Invoke(left);
+
+        if (tutorial.Stages.Find(stage => stage.Order == left.Order + 1) is not { } next)
+            EndTutorial(tutorial);
+        else if (left.CompleteType == TutorialStageCompleteType.Trigger)
+            nextTriggeredTutorialStage = next;
+        else
+            StartTutorialStage(next);
+    }
+
+    public void StartNextTriggeredTutorialStage(TutorialStageType type)
+    {
+        if (nextTriggeredTutorialStage?.Id == type)
+            StartNextTriggeredTutorialStage();
+    }
+
+    public void StartNextTriggeredTutorialStage()
+    {
+        if (nextTriggeredTutorialStage is { } parked)
+            StartTutorialStage(parked);
+        nextTriggeredTutorialStage = null;
+    }
+
+    public Node SpawnHand(Node parent, Vector2 position) => parent.Add(new TutorialHand().At(position.X, position.Y));
+
+    private void StartTutorialStage(TutorialStage stage)
+    {
+        Entry.UI.Lock(true);
+        CurrentStageType = stage.Id;
+        this.Delay(stage.StartStageOffset, () =>
+        {
+            Entry.UI.Lock(false);
+            CurrentStage = stage;
+            Speech = Add(new Tutorial.UITutorialStep(stage.stepTemplate));
+            Speech.Init(stage);
+            OnTutorialStageStarted?.Invoke(stage);
+        });
+    }
+
+    private void DropStage()
+    {
+        this.KillTweens();
+        DestroyChildren();
+        (Speech, nextTriggeredTutorialStage) = (null, null);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Velmire.Rig;
+
+/// <summary>A newcomer who does as he is told: he reads on, answers, plays his dates and taps where the hand points.</summary>
+public sealed class TutorialPlayer(GameRig game)
+{
+    private const float Patience = 60;
+
+    /// <summary>Set it to 3 for a player who loses his dates.</summary>
+    public int MaxChain { get; init; } = int.MaxValue;
+
+    /// <summary>Hears of each stage before he acts on it.</summary>
+    public Action<TutorialStage>? OnStage { get; init; }
+
+    public static bool IsDone => Entry.Tutorial.IsTutorialFullComplete() && !Entry.Tutorial.IsTutorialActive;
+
+    /// <summary>Plays from wherever the game is until the tutor has said her last word.</summary>
+    public void PlayToEnd()
+    {
+        PlayUntil(() => IsDone);
+        game.Settle();
+    }
+
+    /// <summary>Plays until that stage is on screen, and leaves it there.</summary>
+    public void PlayUntil(TutorialStageType stage) => PlayUntil(() => Entry.Tutorial.Speech?.Stage.Id == stage);
+
+    public void PlayUntil(Func<bool> done)
+    {
+        for (var moves = 0; !done(); moves++)
+        {
+            if (moves > 1000)
+                throw new RigException($"The newcomer is going in circles after {Entry.Tutorial.CurrentStageType}.");
+            game.Until(() => done() || Act(), Patience, $"something to do after {Entry.Tutorial.CurrentStageType}");
+        }
+    }
+
+    private bool Act()
+    {
+        if (Entry.UI.IsLocked)
+            return false;
+        if (Entry.Tutorial.Speech is { } speech)
+            return Follow(speech.Stage);
+        if (game.TopPopup is UIMatch3ResultPopup or UIInformPopup)
+            return TapIfShown("result_continue") || TapIfShown("ok_button");
+        if (game.All<UIMatch3Window>().Any())
+            return PlayChain();
+
+        // A story date that comes when its lesson is over has no hand on it.
+        return game.TryToTalk() || (!Entry.Tutorial.IsTutorialActive && TapIfShown("start_match_button"));
+    }
+
+    private bool Follow(TutorialStage stage)
+    {
+        if (stage.CompleteType != TutorialStageCompleteType.Step && !game.All<TutorialHand>().Any())
+            return false;
+        OnStage?.Invoke(stage);
+        if (game.All<TutorialHand>().FirstOrDefault() is { } hand)
+            game.Tap(hand.WorldPosition);
+        else
+            game.Tap("tutorial_next");
+        if (Entry.Tutorial.Speech?.Stage == stage)
+            throw new RigException($"Doing as {stage.Id} asks did not end it.");
+        return true;
+    }
+
+    private bool PlayChain()
+    {
+        var player = new DatePlayer(game) { MaxChain = MaxChain };
+        if (player.IsOver || !player.CanMove)
+            return false;
+        game.Drag([.. player.FindChain().Select(gem => gem.WorldPosition)]);
+        return true;
+    }
+
+    private bool TapIfShown(string name)
+    {
+        if (game.All<Node>().FirstOrDefault(node => node.Name == name && game.CanTap(node)) is not { } control)
+            return false;
+        game.Tap(control);
+        return true;
+    }
+}
