@@ -6,6 +6,8 @@ namespace Velmire;
 /// </summary>
 public sealed class UITutorialElement : Node
 {
+    private const float NearMiddle = 200;
+
     private readonly UIButtonBase? mainTriggerButton;
     private TutorialStageType tutorialStageType;
     private TutorialHighlight? highlight;
@@ -76,7 +78,7 @@ public sealed class UITutorialElement : Node
 
         var aim = mainTriggerButton ?? Control;
         var place = ToLocal(aim.WorldRect.Centre);
-        highlight = Add(new TutorialHighlight(aim.Size, hasArrow: !stage.IsHandNeeded).At(place.X, place.Y));
+        highlight = Add(new TutorialHighlight(aim.Size, isForTapping: mainTriggerButton != null).At(place.X, place.Y));
         if (stage.IsHandNeeded)
             hand = Entry.Tutorial.SpawnHand(this, place);
         Lift(IsReachable);
@@ -86,8 +88,11 @@ public sealed class UITutorialElement : Node
     private void HoldInView()
     {
         heldScroll = FindAbove<ScrollArea>();
-        heldScroll?.CentreOn(Control);
-        heldScroll?.Scrollable = false;
+        if (heldScroll == null)
+            return;
+        heldScroll.Scrollable = false;
+        if (MathF.Abs(Control.WorldRect.Centre.Y - heldScroll.WorldRect.Centre.Y) > NearMiddle)
+            heldScroll.CentreOn(Control);
     }
 
     private void Lift(bool isLifted)
