@@ -39,19 +39,23 @@ public sealed class TutorialPlayer(GameRig game)
             return false;
         if (Entry.Tutorial.Speech is { } speech)
             return Follow(speech.Stage);
-        if (game.TopPopup is UIMatch3ResultPopup or UIInformPopup)
-            return TapIfShown("result_continue") || TapIfShown("ok_button");
-        if (game.All<UIMatch3Window>().Any())
-            return PlayChain();
-
-        // A story date that comes when its lesson is over has no hand on it.
-        return game.TryToTalk() || (!Entry.Tutorial.IsTutorialActive && TapIfShown("start_match_button"));
+        if (game.TopPopup != null)
+            return AnswerPopup();
+        return game.All<UIMatch3Window>().Any() ? PlayChain() : game.TryToTalk();
     }
+
+    // He agrees to a notice and takes his result, but buys nothing that he was not told to.
+    private bool AnswerPopup() => game.TopPopup switch
+    {
+        UIMatch3ResultPopup => TapIfShown("result_continue"),
+        UIInformPopup => TapIfShown("ok_button"),
+        _ => TapIfShown("close"),
+    };
 
     private bool Follow(TutorialStage stage)
     {
         if (stage.CompleteType != TutorialStageCompleteType.Step && !game.All<TutorialHand>().Any())
-            return false;
+            return game.TopPopup != null && AnswerPopup();
         OnStage?.Invoke(stage);
         if (game.All<TutorialHand>().FirstOrDefault() is { } hand)
             game.Tap(hand.WorldPosition);

@@ -77,7 +77,8 @@ public sealed class NewcomerTests : IDisposable
 
         game.Visit(18);
         game.Tap("talk");
-        game.TalkUntil(() => game.Actions("complete_dialog").Count == 2);
+        game.TalkUntil(() => game.Shows("dialog_talk_button"));
+        Assert.Equal(2, game.Actions("start_dialog").Count);
         game.Tap("back");
         game.TalkUntil(() => game.All<UIMainMenuWindow>().Any());
         for (var dates = 0; Entry.Content.TotalDatingLevels < 5; dates++)
@@ -88,9 +89,6 @@ public sealed class NewcomerTests : IDisposable
             game.Visit(18);
             game.Tap("date");
             game.Tap("start_match_button");
-            newcomer.PlayUntil(() => game.TopPopup is UIExtraMovesPopup || game.All<UIMainMenuWindow>().Any());
-            if (game.TopPopup is UIExtraMovesPopup)
-                game.ClosePopup();
             newcomer.PlayUntil(() => game.All<UIMainMenuWindow>().Any());
         }
 

@@ -40,7 +40,7 @@ public sealed class TutorialEngineTests
         Tutorials.StartTutorial(TutorialType.FinishTutorial);
         game.Quit();
 
-        var reports = Directory.GetFiles(game.DataFolder, "report*", SearchOption.AllDirectories).SelectMany(File.ReadAllLines).ToList();
+        var reports = File.ReadAllLines(Path.Combine(game.DataFolder, "reports.log"));
         Assert.Single(reports, line => line.Contains("tutorial_completion"));
         Assert.Single(reports, line => line.Contains("tutorial_complete"));
     }
@@ -119,8 +119,8 @@ public sealed class TutorialEngineTests
         newcomer.PlayUntil(TutorialStageType.GirlDialog1);
         Entry.Profile.MainData.EnergyCount = 0;
         newcomer.PlayUntil(TutorialStageType.GirlDating0);
-        game.ClosePopup();
         newcomer.PlayUntil(() => TutorialPlayer.IsDone);
+        Assert.Empty(game.Actions("start_dialog"));
         game.Popup<UIStartMatchPopup>();
     }
 

@@ -63,13 +63,14 @@ public sealed partial class UIVisitGirlPopup
         {
             ShowRefusal(girl);
         }
-        else if (main.EnergyCount >= StaticConsts.MATCH_ENERGY_COST || girl.IsFirstDialogFinished)
+        else if (main.EnergyCount >= StaticConsts.MATCH_ENERGY_COST || girl.IsFirstDialogFinished
+            || !Entry.Tutorial.IsTutorialFullComplete())
         {
             OnConfirm();
         }
         else
         {
-            // A first meeting runs straight into a date, so it needs the energy for one.
+            // A first meeting runs straight into a date, so it needs the energy for one. The tutorial's dates never do.
             EnergyRefill.Offer("buy_energy_description", RefillWeight);
             Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Get("tired_tooltip"), 3);
         }
