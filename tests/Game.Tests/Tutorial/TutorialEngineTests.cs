@@ -26,7 +26,7 @@ public sealed class TutorialEngineTests
     public void ACompleteTutorialWithACompleteSuccessorStartsNothing()
     {
         using var game = Before(TutorialType.UpgradeUserSkill);
-        new TutorialPlayer(game).PlayToEnd();
+        new TutorialPlayer(game).PlayUntil(() => !Tutorials.IsTutorialActive);
         Tutorials.StartTutorial(TutorialType.Match3StartMatch);
         Assert.False(Tutorials.IsTutorialActive);
     }
@@ -119,7 +119,7 @@ public sealed class TutorialEngineTests
         newcomer.PlayUntil(TutorialStageType.GirlDialog1);
         Entry.Profile.MainData.EnergyCount = 0;
         newcomer.PlayUntil(TutorialStageType.GirlDating0);
-        newcomer.PlayUntil(() => TutorialPlayer.IsDone);
+        newcomer.PlayUntil(() => !Tutorials.IsTutorialActive);
         Assert.Empty(game.Actions("start_dialog"));
         game.Popup<UIStartMatchPopup>();
     }
@@ -140,5 +140,9 @@ public sealed class TutorialEngineTests
     {
         player.Girl(TutorialManager.TutorId).HasMet = true;
         player.State.TutorialSteps.ExceptWith(open.Select(type => (int)type));
+
+        // Highlights stop listening when the last lesson begins, so a lesson that needs them must not be the last.
+        if (open.Any(type => type < TutorialType.FinishTutorial))
+            player.State.TutorialSteps.Remove((int)TutorialType.FinishTutorial);
     });
 }
