@@ -15,6 +15,9 @@ public sealed partial class TutorialManager
 
     public Tutorial.UITutorialStep? Speech { get; private set; }
 
+    // Anyone may release the lock, so the manager takes the taps itself until the stage is there.
+    private bool IsStageComing { set => BlocksInput = value; }
+
     public void NextTutorialStage()
     {
         // With no stage on screen this is a second tap on one that was left already.
@@ -49,11 +52,11 @@ public sealed partial class TutorialManager
     private void StartTutorialStage(TutorialStage stage)
     {
         Entry.UI.Lock(true);
-        CurrentStageType = stage.Id;
+        (CurrentStageType, IsStageComing) = (stage.Id, true);
         this.Delay(stage.StartStageOffset, () =>
         {
             Entry.UI.Lock(false);
-            CurrentStage = stage;
+            (CurrentStage, IsStageComing) = (stage, false);
             Speech = Add(new Tutorial.UITutorialStep(stage.stepTemplate));
             Speech.Init(stage);
             OnTutorialStageStarted?.Invoke(stage);
@@ -64,6 +67,6 @@ public sealed partial class TutorialManager
     {
         this.KillTweens();
         DestroyChildren();
-        (Speech, nextTriggeredTutorialStage) = (null, null);
+        (Speech, nextTriggeredTutorialStage, IsStageComing) = (null, null, false);
     }
 }

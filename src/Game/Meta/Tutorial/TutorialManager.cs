@@ -7,7 +7,7 @@ public sealed partial class TutorialManager : Node, ITutorialManager
     private Dictionary<TutorialType, Tutorial.Tutorial>? tutorials;
     private Tutorial.Tutorial? currentTutorial;
 
-    public TutorialManager() => this.Fill();
+    public TutorialManager() => this.Fill().Sorted(TutorialLayers.Shade);
 
     public event Action? OnTutorialFullComplete;
 
@@ -76,6 +76,7 @@ public sealed partial class TutorialManager : Node, ITutorialManager
         // Complete from its start, so that nothing asks for it again; the server hears of it only at its end.
         CompleteTutorialStep((int)tutorial.Type, complete: true, isForce: false);
         (currentTutorial, IsTutorialActive) = (tutorial, true);
+        IsStageComing = true;
         this.Delay(tutorial.NextTutorialDelay, () =>
         {
             StartTutorialStage(tutorial.Stages.First(stage => stage.Order == 0));
