@@ -86,7 +86,8 @@ public sealed class TutorialEngineTests
         game.Pass(2);
         Assert.Null(Tutorials.Speech);
 
-        var activator = game.Root.Add(new UITutorialTriggerActivator(TutorialStageType.None, ActivationTriggerType.WhenCreated, 1));
+        var activator = new UITutorialTriggerActivator(TutorialStageType.None, ActivationTriggerType.WhenCreated, 1);
+        game.Root.Add(activator);
         Assert.True(Entry.UI.IsLocked);
         activator.Destroy();
         game.Pass(2);

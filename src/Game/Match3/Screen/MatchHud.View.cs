@@ -44,7 +44,7 @@ public sealed partial class MatchHud
         if (match.GameMode == MatchGameMode.DungeonEventGame)
             Add(Kit.Icon("feather", 150).At(DialX + 12, DialY));
 
-        Add(new Node().Named("velmire").Sized(184).At(DialX, DialY).Set(dial => dial.Active = hasVelmire).As(out var velmire).With(
+        var velmire = Add(new Node().Named("velmire").Sized(184).At(DialX, DialY).Set(dial => dial.Active = hasVelmire).With(
             new Image(Theme.Glow).Sized(280).At(0, 30).Colored(Theme.Pink.WithAlpha(0.6f)),
             Kit.Icon("symbol" + suffix, world == GameType.Umbrax ? 196 : 184).At(0, 34).As(out heart).With(
                 Kit.Text(TextStyle.Count).Named("velmire_bonus").Fitted(132, 52).At(0, 10).As(out velmireLevelText)),

@@ -102,7 +102,7 @@ public sealed partial class Zone : UIButtonBase
         foreach (var (index, girl) in shown.Index())
         {
             if (index == girls.Count || girls[index].Girl?.Id != girl.Id)
-                girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new GirlMapElement(), girl.Id)).Named($"girl_{girl.Id}"));
+                girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new(), girl.Id)).Named($"girl_{girl.Id}"));
             girls[index].X = girlRow.Width * ((index + 0.5f) / shown.Count - 0.5f);
             girls[index].Init(girl, OnGirlTap);
         }
