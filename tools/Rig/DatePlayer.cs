@@ -65,7 +65,7 @@ public sealed class DatePlayer(GameRig game)
         ? chain
         : throw new RigException("The board has no move.");
 
-    private static float Worth(GemElement gem)
+    internal static float Worth(GemElement gem)
     {
         var (type, girl) = (gem.Info.Type, Entry.Profile.MainData.SelectedGirl);
         if (type.IsSuper())

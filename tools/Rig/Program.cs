@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmire.Rig.Monkey;
 using Velmire.Rig.Screens;
 
 namespace Velmire.Rig;
@@ -6,5 +7,5 @@ namespace Velmire.Rig;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Runs Velmire without a window.") { ScreensCommand.Create() }.Parse(args).Invoke();
+        new RootCommand("Runs Velmire without a window.") { ScreensCommand.Create(), MonkeyCommand.Create() }.Parse(args).Invoke();
 }
