@@ -2,6 +2,9 @@ namespace Velmire.LocalServer;
 
 internal static partial class ProfileView
 {
+    // Listed at level 0 too: the client writes only what is listed, and may have raised a level that never arrived here.
+    private static readonly GemType[] UpgradedGems = [GemType.Red, GemType.Green, GemType.Blue, GemType.Orange];
+
     private static void AddCollections(SRIProfile profile, Player player)
     {
         var (state, content) = (player.State, player.Data.Content);
@@ -77,8 +80,9 @@ internal static partial class ProfileView
             select new SRIProfileGirlGift { girl_id = girl.Id, gift_id = gift, is_owned = true });
         profile.player_girl_upgrade = Numbered(
             from girl in girls
-            from track in girl.State.GemLevels
-            select new SRIProfileGirlUpgrade { girl_id = girl.Id, gem_id = track.Key, upgrade_level = track.Value });
+            from gem in UpgradedGems
+            let level = girl.State.GemLevels.GetValueOrDefault(gem)
+            select new SRIProfileGirlUpgrade { girl_id = girl.Id, gem_id = gem, upgrade_level = level });
         profile.player_super_dating_item = Numbered(
             from girl in girls
             from part in girl.State.SuperDateItems

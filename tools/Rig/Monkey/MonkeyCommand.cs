@@ -77,7 +77,11 @@ public static class MonkeyCommand
 
     private static async Task<int> RunChild(string arguments)
     {
-        using var child = Process.Start("dotnet", $"\"{typeof(MonkeyCommand).Assembly.Location}\" {arguments}");
+        using var child = Process.Start(new ProcessStartInfo("dotnet", $"\"{typeof(MonkeyCommand).Assembly.Location}\" {arguments}")
+        {
+            // Nobody watches these frames, so long pauses of the collector are fine. It saves a third of the time.
+            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_gcConcurrent"] = "0", ["DOTNET_GCgen0size"] = "4000000" },
+        })!;
         await child.WaitForExitAsync();
         return child.ExitCode;
     }

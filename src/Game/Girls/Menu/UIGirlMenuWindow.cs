@@ -50,7 +50,8 @@ public sealed partial class UIGirlMenuWindow : UIBaseWindow<UIGirlMenuController
     private static void BuyGift(GiftStaticData gift)
     {
         Entry.Sound.PlaySound("gift");
-        Entry.Server.UnlockGirlGift(gift.GirlId, gift.Id);
+        // A reload gives gifts but never takes one back.
+        Entry.Server.UnlockGirlGift(gift.GirlId, gift.Id, onFailure: () => gift.Owned = false);
         Entry.Content.UnlockGirlGift(gift);
         Entry.Content.ChangeHard(-gift.CurrencyCostValue);
         Entry.Content.ChangeAffection(gift.GirlId, AffectionType.Gifts, 1);

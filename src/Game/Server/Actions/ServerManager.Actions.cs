@@ -50,8 +50,9 @@ public sealed partial class ServerManager
             var call = new ServerCall($"{ServerPaths.Action}|&action_name={action}", Token, request)
             {
                 IsSecret = action == ActionNames.LinkGP,
-                OnFailure = _ => completion.Fail(),
+                OnFailure = _ => Fail(),
             };
+            unansweredActions.Add(completion);
             queueResolver.AddToQueue(call.Expecting<ServerActionResponse<TResult>>(Receive));
         }
 
@@ -60,11 +61,18 @@ public sealed partial class ServerManager
             if (answer.items is null ? !ActionsThatNeedAnItem.Contains(action) : AcceptedItem(answer) is not null)
             {
                 handler(answer, completion);
+                NoteActionEnded(completion, isAccepted: true);
             }
             else
             {
-                completion.Fail();
+                Fail();
             }
+        }
+
+        void Fail()
+        {
+            NoteActionEnded(completion, isAccepted: false);
+            completion.Fail();
         }
     }
 

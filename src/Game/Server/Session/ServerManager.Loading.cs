@@ -2,45 +2,6 @@ namespace Velmire.Server;
 
 public sealed partial class ServerManager
 {
-    private const float SyncStepSeconds = 10;
-    private const float SyncAfterSeconds = 30;
-
-    private bool isSyncStarted;
-    private float lastUpdateTime;
-
-    /// <summary>Reloads the whole profile, past the queue.</summary>
-    public void GetProfile(Action? callback = null, Action? onFailure = null)
-    {
-        var completion = new Completion(onFailure);
-        LoadProfile(() => completion.Succeed(callback), _ => completion.Fail());
-    }
-
-    /// <summary>From now on the profile is reloaded whenever half a minute passes without any of it arriving.</summary>
-    public void StartServerSync()
-    {
-        if (!isSyncStarted)
-        {
-            isSyncStarted = true;
-            Run(SyncRoutine());
-        }
-    }
-
-    public void ResetLastUpdateTime() => lastUpdateTime = 0;
-
-    private IEnumerator SyncRoutine()
-    {
-        while (true)
-        {
-            if (lastUpdateTime >= SyncAfterSeconds)
-            {
-                GetProfile();
-            }
-
-            yield return Wait.Seconds(SyncStepSeconds);
-            lastUpdateTime += SyncStepSeconds;
-        }
-    }
-
     private void LoadContent()
     {
         var failed = LoadingFailure();
@@ -53,8 +14,9 @@ public sealed partial class ServerManager
             LoadProfile(ProfileLoaded, failed);
         }
 
-        void ProfileLoaded()
+        void ProfileLoaded(SRIProfile profile)
         {
+            MergeProfile(profile);
             Status = ServerManagerStatus.DataLoaded;
             OnCompleteLoadingProfile?.Invoke();
         }
@@ -83,7 +45,7 @@ public sealed partial class ServerManager
         }
     }
 
-    private void LoadProfile(Action callback, Action<CallFailure> failed)
+    private void LoadProfile(Action<SRIProfile> callback, Action<CallFailure> failed)
     {
         var askedIn = pass;
         CheckInternetConnection(() => Run(Exchange(
@@ -97,9 +59,7 @@ public sealed partial class ServerManager
                 return;
             }
 
-            ResetLastUpdateTime();
-            Entry.Content.ParseServerProfileData(profile);
-            callback();
+            callback(profile);
         }
     }
 }
