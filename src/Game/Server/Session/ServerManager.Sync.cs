@@ -51,7 +51,7 @@ public sealed partial class ServerManager
     {
         while (true)
         {
-            if (lastUpdateTime >= SyncAfterSeconds && Entry.IsGameLoaded)
+            if (lastUpdateTime >= SyncAfterSeconds)
             {
                 GetProfile();
             }
