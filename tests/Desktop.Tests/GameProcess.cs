@@ -39,6 +39,13 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => Terminate(process);
 
+    /// <summary>SIGKILL: the game gets no chance to finish anything.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Until(Func<bool> condition)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -53,8 +60,7 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }

@@ -20,25 +20,28 @@ internal static class Books
     }
 
     /// <summary>On a sound network, what the game has worked out by itself needs no reload to be right.</summary>
-    public static void CheckForesight(GameRig game)
-    {
-        if (game.Saved is var saved && Entry.IsGameLoaded)
-            Compare("Before a reload", saved);
-    }
+    public static void CheckForesight(GameRig game) => Compare(game, "Before a reload");
 
     public static void CheckAfterReload(GameRig game)
     {
         game.Until(() => game.Network.Waiting == 0, seconds: 2 * HttpExchange.TimeoutSeconds);
         game.ComeBackAfter(TimeSpan.Zero);
-        if (game.Saved is var saved && Entry.IsGameLoaded)
-            Compare("After a reload", saved);
+        Compare(game, "After a reload");
     }
 
-    private static void Compare(string when, PlayerState saved) => Require($"{when}, game and server disagree", [
+    // The game plays on while the network settles, and may have queued an action in the very last frame. So look twice.
+    private static void Compare(GameRig game, string when)
+    {
+        if (Differences(game) is { Count: > 0 } first)
+            Require($"{when}, game and server disagree", [.. first.Intersect(Differences(game))]);
+    }
+
+    private static List<string> Differences(GameRig game) => game.Saved is var saved && !Entry.IsGameLoaded ? [] :
+    [
         .. Entries(saved)
             .Where(entry => !entry.Shown.Equals(entry.Saved) || entry.Saved is < 0)
             .Select(entry => $"{entry.Name} is {entry.Shown} in the game and {entry.Saved} on the server"),
-    ]);
+    ];
 
     private static IEnumerable<(string Name, object Shown, object Saved)> Entries(PlayerState saved)
     {
