@@ -90,6 +90,7 @@ public sealed class SuddenDeathTests : IDisposable
         var prepared = (Entry.Profile.ServerData.Id, Place("page_profile"),
             new[] { "red", "green", "blue" }.Select(colour => Place($"skill_{colour}_upgrade")).ToArray());
         game.Quit();
+        game.Server.Dispose();
         Copy(game.DataFolder, Saves);
         return prepared;
 

@@ -102,7 +102,7 @@ public sealed class DungeonMatchTests
 
     [Theory]
     [InlineData(Fault.Refusal)]
-    [InlineData(Fault.Corrupt)]
+    [InlineData(Fault.CutShort)]
     public void A_result_that_failed_can_be_sent_again_and_is_paid_once(Fault fault)
     {
         using var game = InDungeon(won: 0);

@@ -19,8 +19,8 @@ public sealed class ActionTests : ServerTests
         Answer("upgrade_user_skill", """[{"diff":{"soft_currency_count":5}}]""");
 
         Server.AddEnergy(1);
-        Server.UnlockGirl(12);
         Server.UpgradeUserSkill(1);
+        Server.UnlockGirl(12);
         game.Settle();
 
         Assert.Equal(2, Coins);

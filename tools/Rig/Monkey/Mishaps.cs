@@ -88,8 +88,8 @@ internal sealed class Mishaps
     {
         var (target, times) = (Target(), dice.Pick([1, 1, 1, 2, 5]));
         var fault = dice.Pick([
-            Fault.ServerError, Fault.ServerError, Fault.Garbage, Fault.Garbage, Fault.Silence, Fault.Silence, Fault.NoConnection,
-            Fault.Refusal, Fault.NoItems, Fault.TechnicalWorks,
+            Fault.ServerError, Fault.ServerError, Fault.Garbage, Fault.Silence, Fault.Silence, Fault.NoConnection,
+            Fault.CutShort, Fault.CutShort, Fault.Refusal, Fault.NoItems, Fault.TechnicalWorks,
         ]);
         journal.Note($"{fault} for {target}, {times} times");
         game.Network.Break(target, fault, times);

@@ -23,6 +23,9 @@ public enum Fault
     /// <summary>A well-formed answer without items.</summary>
     NoItems,
 
-    /// <summary>The real answer with one byte changed. The only fault with which the request reaches the server.</summary>
+    /// <summary>The real answer with one byte changed.</summary>
     Corrupt,
+
+    /// <summary>Half of the real answer. Only with this fault and <see cref="Corrupt"/> does the request reach the server.</summary>
+    CutShort,
 }

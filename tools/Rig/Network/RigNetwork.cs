@@ -98,7 +98,7 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
             Fault.Refusal => Answer("""{"status_code":200,"items":[{"error_message":"Refused"}]}"""),
             Fault.NoItems => Answer("""{"status_code":200,"items":[]}"""),
             Fault.Silence or Fault.NoConnection => null,
-            _ => AskServer(exchange, corrupt: fault == Fault.Corrupt),
+            _ => AskServer(exchange, fault),
         };
     }
 
@@ -112,7 +112,7 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
         return faults[index].Fault;
     }
 
-    private HttpResponseMessage AskServer(Exchange exchange, bool corrupt)
+    private HttpResponseMessage AskServer(Exchange exchange, Fault? damage)
     {
         using var request = new HttpRequestMessage(exchange.Method, exchange.Sent.Address);
         if (exchange.Method == HttpMethod.Post)
@@ -128,12 +128,12 @@ public sealed class RigNetwork : HttpMessageHandler, IReachability
             response.Content = new StringContent(json.ToJsonString());
         }
 
-        if (corrupt)
+        if (damage != null)
         {
             using var bytes = new MemoryStream();
             response.Content.ReadAsStream().CopyTo(bytes);
             bytes.GetBuffer()[bytes.Length / 2] ^= 0xFF;
-            response.Content = new ByteArrayContent(bytes.ToArray());
+            response.Content = new ByteArrayContent(bytes.ToArray(), 0, (int)bytes.Length / (damage == Fault.CutShort ? 2 : 1));
         }
 
         return response;
