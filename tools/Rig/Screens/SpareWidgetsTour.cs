@@ -31,6 +31,7 @@ public sealed class SpareWidgetsTour : ITour
         cells.Add(new UIGatchaRewardElement(item, 3).Faded(0)).Show(0.6f);
         cells.With(new UIShopItem(item.IconResourceId, 3), new UIRukPromo());
         cells.Add(new UICalendar()).Init(null);
+        Entry.Content.Profile.TimeToNextCalendarReward = 20000;
         cells.Add(new UICalendar()).Set(calendar => calendar.Init(null)).UpdateTimer();
 
         var switches = sheet.Add(Kit.Row());

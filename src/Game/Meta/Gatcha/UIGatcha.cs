@@ -24,7 +24,7 @@ public sealed class UIGatcha : UIButtonBase
                 .With(Kit.Plate(Theme.Round(Tone.Violet)), Kit.Sign(Glyph.Lock, 56).At(0, 5)),
             new Row().Padded(new Insets(30, 12)).At(0, -128).Blocking()
                 .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab, "gatcha_title")),
-            Kit.Round(Glyph.Gift, OnClick, Tone.Green, 104).Named("gatcha_ready").At(120, -30).Hidden()
+            Kit.Round(Glyph.Gift, OnClick, Tone.Green, 104).Named("gatcha_ready").At(-108, -30).Hidden()
                 .As(out timerCompleteButton),
             new Node().At(0, 140).With(warning = Kit.Tag(out _, "gatcha_free", Tone.Green).Blocking().Hidden()));
         flashImage.FadeTo(0, 1).Loops(Tween.Forever, yoyo: true);
