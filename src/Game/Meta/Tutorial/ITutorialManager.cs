@@ -13,6 +13,9 @@ public interface ITutorialManager
 
     event Action<Tutorial.Tutorial>? OnTutorialEnded;
 
+    /// <summary>Never raised: the engine prepares each tutorial's screen itself.</summary>
+    event Action<Tutorial.Tutorial>? OnTutorialPrepare;
+
     bool IsTutorialActive { get; }
 
     /// <summary>The stage most recently shown; it is kept after it ends.</summary>

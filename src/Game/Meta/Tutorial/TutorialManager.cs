@@ -15,6 +15,8 @@ public sealed partial class TutorialManager : Node, ITutorialManager
 
     public event Action<Tutorial.Tutorial>? OnTutorialEnded;
 
+    public event Action<Tutorial.Tutorial>? OnTutorialPrepare { add { } remove { } }
+
     public bool IsTutorialActive { get; private set; }
 
     public void Init()
