@@ -53,21 +53,12 @@ public sealed partial class Match3GameplayManager
         }
     }
 
-    private void CompleteLevel(DungeonEventInfo dungeon, DungeonEventLevel level, DungeonResult result, bool isRepeat = false)
+    private void CompleteLevel(DungeonEventInfo dungeon, DungeonEventLevel level, DungeonResult result)
     {
         var matchId = Entry.Storage.GetString(StorageKeys.CurrentDungeonEventMatchId);
         var crystals = MatchRules.GetSpentCrystallsCount(Entry.Content.Profile.ExtraMovesCost, Match.BuyTurnsPower);
         Entry.Server.CompleteDungeonEventGame(dungeon.Id, level.Id, matchId, isWin, Match.Score, level.Score,
-            Match.BuyTurnsPower, Match.TurnsLeft, crystals, OnAnswer, OnFailure);
-
-        void OnAnswer()
-        {
-            // If it was the first answer that got lost, the chest went with it: only the whole profile has it now.
-            if (isRepeat)
-                Entry.Server.GetProfile(ShowResult, OnFailure);
-            else
-                ShowResult();
-        }
+            Match.BuyTurnsPower, Match.TurnsLeft, crystals, ShowResult, OnFailure);
 
         void ShowResult() => this.Delay(LevelResultDelay, () =>
         {
@@ -75,6 +66,6 @@ public sealed partial class Match3GameplayManager
                 result.Show();
         });
 
-        void OnFailure() => OfferToResend(() => CompleteLevel(dungeon, level, result, isRepeat: true));
+        void OnFailure() => OfferToResend(() => CompleteLevel(dungeon, level, result));
     }
 }
