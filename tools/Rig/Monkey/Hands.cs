@@ -6,6 +6,7 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
     private static readonly string[] Words = ["a", "reset", "me@example.com", "  ", "{0}", "<color=red>", "\"\\", "Привет", "こんにちは", "😀"];
 
     private readonly Controls controls = new(game, dice);
+    private readonly double care = dice.Pick([0.2, 0.8]);
 
     private InputDispatcher Input => game.Stage.Input;
 
@@ -16,7 +17,7 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
         var isPlaying = Board != null && game.TopPopup == null;
         dice.Do(
             (isPlaying ? 8 : 64, () => TapControl()),
-            (isPlaying ? 150 : 0, () => DrawChain(isCareful: dice.Chance(0.8))),
+            (isPlaying ? 150 : 0, () => DrawChain(isCareful: dice.Chance(care))),
             (5, () => Tap(dice.PointIn(Screen.Bounds), "tap anywhere")),
             (isPlaying ? 1 : 5, TapTwice),
             (isPlaying ? 1 : 4, TapTwoAtOnce),

@@ -17,11 +17,13 @@ internal sealed class Mishaps
     private readonly GameRig game;
     private readonly Random dice;
     private readonly Journal journal;
+    private readonly int severity;
     private int troubleLeft;
 
     public Mishaps(GameRig game, Random dice, Journal journal, bool spoilsNetwork)
     {
         (this.game, this.dice, this.journal, SpoilsNetwork) = (game, dice, journal, spoilsNetwork);
+        severity = dice.Pick([8, 16, 40]);
         if (spoilsNetwork)
             game.Tolerate("Response = ", "Json parsing error", "There is no internet connection", "Can't read the main config");
     }
@@ -35,7 +37,7 @@ internal sealed class Mishaps
         if (--troubleLeft == 0)
             Mend();
 
-        var trouble = !SpoilsNetwork ? 0 : Entry.IsGameLoaded ? 8 : 40;
+        var trouble = !SpoilsNetwork ? 0 : Entry.IsGameLoaded ? severity : 40;
         dice.Do(
             (1000, () => { }),
             (8, LookAway),

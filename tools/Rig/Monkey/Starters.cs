@@ -14,6 +14,7 @@ internal static class Starters
         3 => ("tutorial done", [Players.TutorialDone]),
         4 => ("broke", [Players.Veteran, Players.Broke, player => Seasoned(player, dice, mostItems: 1)]),
         5 => ("short of money", [Players.Veteran, player => Seasoned(player, dice, mostItems: 6), player => Short(player, dice)]),
+        6 => ("explorer", [Players.TutorialDone, Players.Rich, player => Seasoned(player, dice, mostItems: 30)]),
         _ => ("veteran", [Players.Veteran, player => Seasoned(player, dice, mostItems: 60)]),
     };
 
@@ -34,6 +35,7 @@ internal static class Starters
     {
         var content = player.Data.Content;
         player.State.Counters.Dates = DatesForEveryEvent;
+        player.State.Day = dice.Next(1, 30);
         player.State.InstallDate -= TimeSpan.FromDays(dice.Chance(0.6) ? 0 : dice.Next(8));
         foreach (var item in content.item!.Values.Where(item => item.id is > 2 and < 50))
             player.AddItem(item.id, dice.Next(mostItems + 1));
@@ -41,9 +43,10 @@ internal static class Starters
         foreach (var girlId in content.girl!.Keys)
         {
             var girl = player.Girl(girlId);
-            girl.IsUnlocked = player.Data.NewPlayer.Girls.Contains(girlId) || dice.Chance(0.6);
+            girl.IsUnlocked = player.Data.NewPlayer.Girls.Contains(girlId) || (girl.IsUnlocked && dice.Chance(0.6));
             girl.HasMet = girl.IsUnlocked && dice.Chance(0.8);
             girl.DateLevel = girl.HasMet ? dice.Pick([1, 2, 4, 5, 5]) : 0;
+            (girl.Energy.Points, girl.DatesInARow) = (dice.Next(girl.Energy.Points + 1), dice.Next(5));
             foreach (var message in content.message!.Values.Where(message => message.girl_id == girlId))
             {
                 if (message.dating_level_to_open > 0 && message.dating_level_to_open <= girl.DateLevel && message.photo_id is > 0 and int id)
