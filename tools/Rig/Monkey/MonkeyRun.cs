@@ -6,6 +6,7 @@ public sealed class MonkeyRun : IDisposable
     private const int InputsBetweenComparisons = 20;
     private const int InputsBetweenDrawings = 100;
     private const int InputsBetweenWaysOut = 250;
+    private const int MostLessons = 40;
 
     private readonly int seed;
     private readonly Random dice;
@@ -70,7 +71,10 @@ public sealed class MonkeyRun : IDisposable
         if (isLast || dice.Next(InputsBetweenWaysOut) == 0)
         {
             mishaps.Mend();
-            new WayOut(game, dice, hands, journal).Find();
+            var wayOut = new WayOut(game, dice, hands, journal);
+            wayOut.Find();
+            for (var lesson = 0; isLast && !TutorialPlayer.IsDone && lesson < MostLessons; lesson++)
+                wayOut.Find();
             journal.Note("reload");
             Books.CheckAfterReload(game);
         }

@@ -2,7 +2,7 @@ namespace Velmire.Rig.Monkey;
 
 /// <summary>
 /// Proves that the player is not stuck: on a sound network, with the pointer alone and without a restart, there is a way to a
-/// map whose menu works or, while the tutorial lasts, to the end of its next lesson.
+/// map whose menu works or, while the tutorial lasts, to its next lesson.
 /// </summary>
 internal sealed class WayOut(GameRig game, Random dice, Hands hands, Journal journal)
 {

@@ -54,7 +54,20 @@ public sealed partial class Match3GameplayManager
         newPhoto = null;
         // If only the answer was lost, the repeated one carries no changes, so the profile is read first.
         Entry.Popups.ShowPopup(UIpopupType.StandartPopup, question, 1,
-            _ => Entry.Server.GetProfile(resend, onFailure: () => OfferToResend(resend)), _ => ReturnToMainMenu());
+            _ => Entry.Server.GetProfile(resend, onFailure: () => OfferToResend(resend)), _ => GiveUpResult());
+    }
+
+    private void GiveUpResult()
+    {
+        if (Entry.Content.Profile.IsFirstScenarioComplete)
+        {
+            ReturnToMainMenu();
+            return;
+        }
+
+        // The map and its lessons count on the intro being over. Only the server knows whether it is.
+        ForgetMatch();
+        Entry.ReInit();
     }
 
     private void OnCompleteGame(SRICompleteGame response, bool isWin, bool isSuperDating)
