@@ -1,22 +1,26 @@
 namespace Velmire.Rig;
 
 /// <summary>Looks for a good chain among the gems that take input. It gives up early, as a player does.</summary>
-internal sealed class ChainFinder(Func<GemElement, float> worth, int maxLength)
+internal sealed class ChainFinder(Func<GemElement, float> worth, int maxLength, Eye eye)
 {
-    private const int StepsPerStart = 400;
-
     private readonly List<GemElement> path = [];
     private List<GemElement> best = [];
     private float bestWorth;
     private int stepsLeft;
+    private bool sawChain;
 
     /// <summary>Empty when there is no move.</summary>
     public List<GemElement> Find(MainField board)
     {
-        foreach (var start in Playable(board.Cells))
+        var starts = Playable(board.Cells).ToList();
+        var glancesLeft = eye.Glances;
+        while (starts.Count > 0 && glancesLeft > 0)
         {
-            stepsLeft = StepsPerStart;
+            var start = glancesLeft < starts.Count ? Chance.Pick(starts) : starts[0];
+            starts.Remove(start);
+            (stepsLeft, sawChain) = (eye.Patience, false);
             Extend(start, 0);
+            glancesLeft -= sawChain ? 1 : 0;
         }
 
         return best;
@@ -30,7 +34,8 @@ internal sealed class ChainFinder(Func<GemElement, float> worth, int maxLength)
     private void Extend(GemElement gem, float sum)
     {
         path.Add(gem);
-        sum += worth(gem);
+        sum += eye.KnowsTastes ? worth(gem) : 1;
+        sawChain |= path.Count >= ChainRules.ShortestChain;
         if (path.Count >= ChainRules.ShortestChain && sum > bestWorth)
             (best, bestWorth) = ([.. path], sum);
 

@@ -10,6 +10,11 @@ public sealed class DatePlayer(GameRig game)
     /// <summary>Set it to 3 for a player who loses.</summary>
     public int MaxChain { get; init; } = int.MaxValue;
 
+    public Eye Eye { get; init; } = Eye.Keen;
+
+    /// <summary>The game time that passes before each move.</summary>
+    public float SecondsToThink { get; init; }
+
     public MainField Board => game.Find<MainField>();
 
     /// <summary>The match is off the board, or the turns have run out and extra moves are on offer.</summary>
@@ -35,8 +40,10 @@ public sealed class DatePlayer(GameRig game)
     public void PlayTurn()
     {
         WaitForTurn();
-        if (!IsOver)
-            Play(FindChain());
+        if (IsOver)
+            return;
+        game.Pass(SecondsToThink);
+        Play(FindChain());
     }
 
     public void Play(IEnumerable<GemElement> chain)
@@ -61,7 +68,7 @@ public sealed class DatePlayer(GameRig game)
         }, seconds: 120, what: "the board to take a chain");
     }
 
-    public List<GemElement> FindChain() => new ChainFinder(Worth, MaxChain).Find(Board) is { Count: > 0 } chain
+    public List<GemElement> FindChain() => new ChainFinder(Worth, MaxChain, Eye).Find(Board) is { Count: > 0 } chain
         ? chain
         : throw new RigException("The board has no move.");
 

@@ -8,6 +8,8 @@ public sealed class TutorialPlayer(GameRig game)
     /// <summary>Set it to 3 for a player who loses his dates.</summary>
     public int MaxChain { get; init; } = int.MaxValue;
 
+    public Eye Eye { get; init; } = Eye.Keen;
+
     /// <summary>Hears of each stage before he acts on it.</summary>
     public Action<TutorialStage>? OnStage { get; init; }
 
@@ -68,7 +70,7 @@ public sealed class TutorialPlayer(GameRig game)
 
     private bool PlayChain()
     {
-        var player = new DatePlayer(game) { MaxChain = MaxChain };
+        var player = new DatePlayer(game) { MaxChain = MaxChain, Eye = Eye };
         if (player.IsOver || !player.CanMove)
             return false;
         game.Drag([.. player.FindChain().Select(gem => gem.WorldPosition)]);

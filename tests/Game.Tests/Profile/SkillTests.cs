@@ -8,7 +8,7 @@ public sealed class SkillTests
     [Fact]
     public void LevelsAreBoughtOneAfterAnotherAndSurviveARestart()
     {
-        using var game = OpenSkills(player => (player.State.Coins, player.State.Skills[1]) = (2000, 8));
+        using var game = OpenSkills(player => (player.State.Coins, player.State.Skills[1]) = (3780, 8));
         var row = game.Find<UIUserSkillElement>(skill => skill.Name == "skill_red");
         Assert.Equal(0.8f, row.Find<UIProgressBar>()!.Progress);
 
@@ -17,7 +17,7 @@ public sealed class SkillTests
         game.Tap("skill_red_upgrade");
         Assert.Contains("Max", game.Texts);
         Assert.False(row.IsDestroyed || row.UpgradeButton.Active);
-        Assert.Equal(2000 - 820 - 1000, Entry.Content.Profile.SoftCurrency);
+        Assert.Equal(3780 - 1600 - 2000, Entry.Content.Profile.SoftCurrency);
         game.Tap("skill_red_info");
         Assert.Contains("Red gems score +100%.\nFully mastered.", game.Texts);
 

@@ -37,7 +37,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void ClaimingAllDailiesOpensTheChestAndTheEmptyTabIsDisabled()
+    public void ClaimingAllDailiesOpensTheChestAndTheEmptyTabIsDisabledUntilTomorrow()
     {
         game.SetQuestProgress([.. Enumerable.Range(51, 6).Select(id => (id, 20))]);
         game.OpenQuests(MenuTab.DailyQuests);
@@ -47,6 +47,11 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal(ButtonState.DISABLED, game.Find<TabBar>()[MenuTab.DailyQuests].State);
         Assert.Equal(0, Entry.Content.FindQuest(35)!.Goals[0].CurrentProgress);
         ExpectAlsoAfterReload(coins: 50_280, crystals: 2_023);
+
+        game.OpenQuests();
+        game.ComeBackAfter(TimeSpan.FromDays(1));
+        game.OpenQuests(MenuTab.DailyQuests);
+        game.Find<UIQuestElement>(quest => quest.Name == "quest_51");
     }
 
     [Fact]

@@ -38,6 +38,10 @@ public sealed partial class UIQuestsWindow : SubWindow
         base.Refresh();
         var quests = QuestsOn(tabs.Current);
         ShowAvailability(tabs.Current, quests.Count > 0);
+        // A new day or an event fills a tab that could not be tapped while it was empty.
+        foreach (var button in tabs.Buttons.Where(button => QuestsOn(button.Type).Count > 0))
+            ShowAvailability(button.Type, hasQuests: true);
+
         while (elements.Count < quests.Count)
             elements.Add(list.Add(new UIQuestElement()));
         for (var i = 0; i < elements.Count; i++)
