@@ -38,10 +38,15 @@ public static class Books
         foreach (var girl in content.Girls)
         {
             var hers = saved.Girls[girl.Id];
-            yield return ($"levels of girl {girl.Id}", girl.CurrentDate + girl.CurrentSuperDate, hers.DateLevel + hers.SuperDateLevel);
+            yield return ($"dates of girl {girl.Id}", girl.CurrentDate, hers.DateLevel);
+            yield return ($"super dates of girl {girl.Id}", girl.CurrentSuperDate, hers.SuperDateLevel);
             yield return ($"gifts of girl {girl.Id}", girl.Gifts.Count(gift => gift.Owned), hers.Gifts.Count);
             yield return ($"facts of girl {girl.Id}", girl.Facts.Count(fact => fact.IsOpen), hers.Facts.Count);
-            yield return ($"gems of girl {girl.Id}", girl.GemUpgrades.Sum(gem => gem.CurrentUpgradeLevel), hers.GemLevels.Values.Sum());
+            foreach (var gem in girl.GemUpgrades)
+            {
+                var level = hers.GemLevels.GetValueOrDefault(gem.UpgradeType);
+                yield return ($"{gem.UpgradeType} of girl {girl.Id}", gem.CurrentUpgradeLevel, level);
+            }
         }
     }
 }

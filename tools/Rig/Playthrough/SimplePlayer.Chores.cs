@@ -7,14 +7,16 @@ public sealed partial class SimplePlayer
 {
     private const int CoinsKeptBack = 300;
 
-    private static DailyRewardInfo? CalendarDay => Entry.Content.DailyRewards.Find(day => day.State == DailyRewardState.ReadyForClaim);
+    private static DailyRewardInfo? CalendarDay =>
+        Entry.Content.DailyRewards.Find(day => day.State == DailyRewardState.ReadyForClaim);
 
     /// <summary>The most places that the player can pay for.</summary>
     private static int? GalleryOffer => Entry.Content.Profile.abGroupData.GallerySlots.Values
         .Where(offer => CanAfford(offer.Currency, offer.Cost))
         .Max(offer => (int?)offer.ExpandSize);
 
-    private static QuestInfo? FinishedQuest => Entry.Content.Quests.Find(quest => quest.CompleteState == QuestCompleteState.Complete);
+    private static QuestInfo? FinishedQuest =>
+        Entry.Content.Quests.Find(quest => quest.CompleteState == QuestCompleteState.Complete);
 
     private static UserSkillStaticData? CheapestSkill => Entry.Content.UserSkills
         .SelectMany(skill => skill.Upgrades.Where(next => next.Level == skill.CurrentUpgrade + 1), (skill, next) => (skill, next))
@@ -45,7 +47,8 @@ public sealed partial class SimplePlayer
 
     private void CollectRevenue()
     {
-        foreach (var id in Zones.Where(zone => zone is { IsAvaliable: true, TimeToProfit: <= 0 }).Select(zone => zone.ZoneInfo.Id).ToList())
+        var due = Zones.Where(zone => zone is { IsAvaliable: true, TimeToProfit: <= 0 });
+        foreach (var id in due.Select(zone => zone.ZoneInfo.Id).ToList())
         {
             game.Tap(ShowZone(id).Profit.FindAll<SimpleButton>(includeInactive: true).Single());
             game.Until(() => Entry.Profile.ZonesData[id].TimeToProfit > 0, what: $"the revenue of zone {id}");

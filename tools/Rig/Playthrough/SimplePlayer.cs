@@ -77,14 +77,9 @@ public sealed partial class SimplePlayer(GameRig game)
             _ => Dates,
         };
         tally.Count(Board.PlayToEnd());
-        if (!Entry.Profile.Match3Data.IsMatch3Active || game.TopPopup is not UIExtraMovesPopup)
-        {
-            game.Until(() => game.TopPopup != null || !game.All<UIMatch3Window>().Any(), what: "the result");
-            return;
-        }
-
-        game.ClosePopup();
-        game.Until(() => game.TopPopup is UIMatch3ResultPopup || !game.All<UIMatch3Window>().Any(), what: "the result");
+        if (game.TopPopup is UIExtraMovesPopup)
+            game.ClosePopup();
+        game.Until(() => game.TopPopup != null || !game.All<UIMatch3Window>().Any(), what: "the result");
     }
 
     private void Answer(UIBasePopup popup)
