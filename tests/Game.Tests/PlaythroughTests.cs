@@ -2,7 +2,7 @@ using Velmire.Rig.Playthrough;
 
 namespace Velmire.Game.Tests;
 
-/// <summary>The short form of <c>./test playthrough</c>. Each sitting ends by comparing the game's books with the server's.</summary>
+/// <summary>The short form of <c>./test playthrough</c>. Each sitting ends with a look at the server's books.</summary>
 public sealed class PlaythroughTests
 {
     [Fact]

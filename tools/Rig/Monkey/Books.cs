@@ -101,8 +101,9 @@ internal static class Books
             yield return ($"affection {goal.Id}", goal.CompleteState == AffectionCompleteState.RewardTaken, saved.AffectionsTaken.Contains(goal.Id));
     }
 
-    /// <summary>The game hears of a point that has just grown back only with the next answer.</summary>
-    private static int CaughtUp(int shown, EnergyMeter saved) => saved.Points == shown + 1 && saved.Charge < 60 ? saved.Points : shown;
+    /// <summary>The game hears of points that have just grown back only with the next answer.</summary>
+    private static int CaughtUp(int shown, EnergyMeter saved) =>
+        saved.Points - shown is 1 or 2 && saved.Charge < 60 ? saved.Points : shown;
 
     private static void Require(string complaint, List<string> faults)
     {

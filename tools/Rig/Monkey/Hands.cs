@@ -58,7 +58,9 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
         for (var frame = 0; isCareful && frame < 180 && Board is { TouchMode: not TouchFieldMode.NotTouching }; frame++)
             game.Step();
 
-        var chain = Board is { } board ? new ChainFinder(DatePlayer.Worth, isCareful ? 30 : dice.Next(3, 7), Eye.Keen).Find(board) : [];
+        var chain = Board is { } board
+            ? new ChainFinder(DatePlayer.Worth, isCareful ? 30 : dice.Next(3, 7), Eye.Keen).Find(board)
+            : [];
         if (chain.Count == 0)
             return false;
 

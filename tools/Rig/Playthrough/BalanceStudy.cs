@@ -45,7 +45,8 @@ public static class BalanceStudy
         {
             foreach (var (first, count, kind) in new[] { (0, Dates, "dates"), (Dates, SuperDates, "super dates") })
             {
-                foreach (var (girlId, level) in girls.SelectMany(id => Enumerable.Range(first, count), (id, level) => (id, level)))
+                var levels = girls.SelectMany(_ => Enumerable.Range(first, count), (girlId, level) => (girlId, level));
+                foreach (var (girlId, level) in levels)
                     yield return ($"{stage} {kind}", PlayLevel(game, girlId, level, levelsWon++));
             }
         }

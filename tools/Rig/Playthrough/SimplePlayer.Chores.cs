@@ -5,6 +5,7 @@ namespace Velmire.Rig.Playthrough;
 // What there is to collect and to spend on the main menu.
 public sealed partial class SimplePlayer
 {
+    private const int HomeZone = 1;
     private const int CoinsKeptBack = 300;
 
     private static DailyRewardInfo? CalendarDay =>
@@ -28,6 +29,7 @@ public sealed partial class SimplePlayer
     {
         OpenZones();
         CollectRevenue();
+        ClaimCalendar();
         RollForFree();
         ClaimQuests();
         UpgradeSkills();
@@ -56,12 +58,22 @@ public sealed partial class SimplePlayer
         }
     }
 
+    private void ClaimCalendar()
+    {
+        if (CalendarDay == null)
+            return;
+
+        ShowZone(HomeZone);
+        game.Tap("calendar");
+        ReturnToMenu();
+    }
+
     private void RollForFree()
     {
         if (!FreeRoll.IsReady)
             return;
 
-        ShowZone(Zones.First(zone => zone.ZoneInfo.Game == GameType.Qx).ZoneInfo.Id);
+        ShowZone(HomeZone);
         game.OpenGatcha();
         game.Tap("roll_video");
         game.WatchVideo();

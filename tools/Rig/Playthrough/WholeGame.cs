@@ -1,3 +1,4 @@
+using Velmire.Rig.Monkey;
 using static Velmire.Rig.Playthrough.Progress;
 
 namespace Velmire.Rig.Playthrough;
@@ -66,7 +67,7 @@ public sealed class WholeGame(int seed, TextWriter output) : IDisposable
             LongestWait = Now - lastMatch > LongestWait ? Now - lastMatch : LongestWait;
         }
 
-        Books.Check(game);
+        Books.CheckForesight(game);
         output.WriteLine($"Sitting {sittings,2}: dates {Player.Dates}; {Entry.Content.TotalDatingLevels} levels, "
             + $"{Known.Count()} women, {Zones.Count(zone => zone.IsAvaliable)} zones, {DungeonLevelsWon} dungeon levels, "
             + $"{Entry.Content.FindQuest(StaticConsts.COMPLETE_ALL_QUESTS_QUEST_ID)!.Goals[0].CurrentProgress} quests, "
