@@ -7,15 +7,16 @@ public static class PlaythroughCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--minutes") { Description = "Of play a day.", DefaultValueFactory = _ => 60 };
         var balance = new Option<int?>("--balance")
         {
             Description = "Instead, plays every date without upgrades on so many seeds, and prints how many were won.",
             Arity = ArgumentArity.ZeroOrOne,
             HelpName = "seeds",
         };
-        var command = new Command("playthrough", "Plays the whole game as a new player.") { seed, balance };
+        var command = new Command("playthrough", "Plays the whole game as a new player.") { seed, minutes, balance };
         command.SetAction(line => line.GetResult(balance) == null
-            ? Play(line.GetValue(seed))
+            ? Play(line.GetValue(seed), Math.Clamp(line.GetValue(minutes), 1, 600))
             : Measure(line.GetValue(seed), line.GetValue(balance) ?? 20));
         return command;
     }
@@ -26,9 +27,9 @@ public static class PlaythroughCommand
         return 0;
     }
 
-    private static int Play(int seed)
+    private static int Play(int seed, int minutes)
     {
-        using var run = new WholeGame(seed, Console.Out);
+        using var run = new WholeGame(seed, Console.Out) { SittingLength = TimeSpan.FromMinutes(minutes) };
         try
         {
             run.PlayToTheEnd();

@@ -6,7 +6,7 @@ namespace Velmire.Rig.Playthrough;
 /// <summary>A new player's way through the game, one sitting a day. Only the pointer and the calendar move it on.</summary>
 public sealed class WholeGame(int seed, TextWriter output) : IDisposable
 {
-    private const int MostSittings = 20;
+    private const int MostHours = 10;
     private const int WaitSeconds = 10;
 
     private readonly GameRig game = new(seed);
@@ -37,7 +37,7 @@ public sealed class WholeGame(int seed, TextWriter output) : IDisposable
     {
         do
         {
-            if (sittings == MostSittings)
+            if ((sittings * SittingLength).TotalHours >= MostHours)
                 throw new RigException($"Still unfinished after {sittings} sittings: {string.Join(", ", Unfinished)}.");
             PlaySitting();
         }
