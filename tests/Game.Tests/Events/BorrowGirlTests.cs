@@ -38,4 +38,15 @@ public sealed class BorrowGirlTests
         Assert.Equal(GirlState.Locked, Entry.Content.FindGirl(Sable)!.State);
         Assert.DoesNotContain(game.All<OfferIcon>(), icon => icon.Name == "borrow_girl");
     }
+
+    [Fact]
+    public void A_visit_ends_when_her_event_does()
+    {
+        using var game = GameRig.Start(Players.TutorialDone, player => player.State.Counters.Dates = 18);
+        game.OpenDialog(Sable);
+
+        game.ComeBackAfter(TimeSpan.FromDays(3.1));
+
+        Assert.IsType<UIMainMenuWindow>(game.All<UIBaseWindow>().First());
+    }
 }

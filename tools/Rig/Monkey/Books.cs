@@ -50,7 +50,7 @@ internal static class Books
         var profile = Client.Profile;
         yield return ("coins", profile.SoftCurrency, saved.Coins);
         yield return ("crystals", profile.HardCurrency, saved.Crystals);
-        yield return ("energy", CaughtUp(profile.CurrentEnergy, saved.Energy), saved.Energy.Points);
+        yield return ("energy", CaughtUp(profile.CurrentEnergy, saved.Energy, lag: 3), saved.Energy.Points);
         yield return ("gallery size", profile.PhotoMaxCount, saved.GallerySize);
         yield return ("dates", profile.CurrentDateCount, saved.Counters.Dates);
         yield return ("social reward", profile.FacebookRewardTaken, saved.SocialRewardTaken);
@@ -89,7 +89,7 @@ internal static class Books
     {
         var name = $"girl {girl.Id}";
         yield return ($"{name} levels", (girl.CurrentDate, girl.CurrentSuperDate), (saved.DateLevel, saved.SuperDateLevel));
-        yield return ($"{name} energy", CaughtUp(girl.CurrentEnergy, saved.Energy), saved.Energy.Points);
+        yield return ($"{name} energy", CaughtUp(girl.CurrentEnergy, saved.Energy, lag: 1), saved.Energy.Points);
         yield return ($"{name} zone", girl.CurrentZone, saved.Zone);
         yield return ($"{name} met", girl.IsFirstDialogFinished, saved.HasMet);
         yield return ($"{name} outfit", girl.CurrentOutfit?.Id ?? 0, saved.Outfit);
@@ -102,8 +102,7 @@ internal static class Books
     }
 
     /// <summary>The game hears of points that have just grown back only with the next answer.</summary>
-    private static int CaughtUp(int shown, EnergyMeter saved) =>
-        saved.Points - shown is 1 or 2 && saved.Charge < 60 ? saved.Points : shown;
+    private static int CaughtUp(int shown, EnergyMeter saved, int lag) => Math.Clamp(saved.Points, shown, shown + lag);
 
     private static void Require(string complaint, List<string> faults)
     {

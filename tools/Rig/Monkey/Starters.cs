@@ -46,7 +46,8 @@ internal static class Starters
             girl.IsUnlocked = player.Data.NewPlayer.Girls.Contains(girlId) || (girl.IsUnlocked && dice.Chance(0.6));
             girl.HasMet = girl.IsUnlocked && dice.Chance(0.8);
             girl.DateLevel = girl.HasMet ? dice.Pick([1, 2, 4, 5, 5]) : 0;
-            (girl.Energy.Points, girl.DatesInARow) = (dice.Next(girl.Energy.Points + 1), dice.Next(5));
+            if (girl.HasMet)
+                (girl.Energy.Points, girl.DatesInARow) = (dice.Next(girl.Energy.Points + 1), dice.Next(5));
             foreach (var message in content.message!.Values.Where(message => message.girl_id == girlId))
             {
                 if (message.dating_level_to_open > 0 && message.dating_level_to_open <= girl.DateLevel && message.photo_id is > 0 and int id)

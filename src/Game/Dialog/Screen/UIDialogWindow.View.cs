@@ -35,6 +35,7 @@ public sealed partial class UIDialogWindow
 
     public UIDialogWindow()
     {
+        Add(new BorrowedGirlLeaving());
         this.With(
             new Node().Fill().As(out scaleObj).With(
                 Kit.Backdrop().As(out zoneBackground),

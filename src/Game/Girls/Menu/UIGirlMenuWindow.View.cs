@@ -25,6 +25,7 @@ public sealed partial class UIGirlMenuWindow
 
     public UIGirlMenuWindow()
     {
+        Add(new BorrowedGirlLeaving());
         Tabs = new TabBar(SetTab,
             (MenuTab.Overview, "girl_overview_tab"),
             (MenuTab.Personality, "girl_personality_tab"),

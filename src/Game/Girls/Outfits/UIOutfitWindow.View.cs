@@ -19,6 +19,7 @@ public sealed partial class UIOutfitWindow
 
     public UIOutfitWindow()
     {
+        Add(new BorrowedGirlLeaving());
         this.With(
             Kit.Backdrop().As(out background),
             Kit.Backdrop().Set(image => image.Blur = true).Faded(0).Hidden().As(out glow),
