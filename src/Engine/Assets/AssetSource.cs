@@ -7,8 +7,6 @@ public abstract class AssetSource : IAssetSource
     private HashSet<object> recent = [];
     private HashSet<object> older = [];
 
-    public abstract IReadOnlyCollection<string> Names { get; }
-
     public T? Load<T>(string name) where T : class, IAsset<T>
     {
         name = name[(name.LastIndexOfAny(['/', '\\']) + 1)..];

@@ -11,7 +11,5 @@ public sealed class FolderAssetSource : AssetSource
             paths[NameOf(path)] = path;
     }
 
-    public override IReadOnlyCollection<string> Names => paths.Keys;
-
     protected override byte[]? Read(string name) => paths.TryGetValue(name, out var path) ? File.ReadAllBytes(path) : null;
 }

@@ -29,8 +29,6 @@ public sealed class Package : AssetSource, IDisposable
 
     public string Name { get; }
 
-    public override IReadOnlyCollection<string> Names => entries.Keys;
-
     /// <summary>Unloads the package. Assets already taken from it stay usable.</summary>
     public void Dispose()
     {

@@ -7,10 +7,6 @@ public sealed class PackageCache(string folder)
     public static bool IsValidName(string name) =>
         name.Length is > 0 and <= 100 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
-    /// <summary>Whether any version of the package is cached.</summary>
-    public bool Has(string name) =>
-        IsValidName(name) && Directory.Exists(FolderOf(name)) && Directory.EnumerateFiles(FolderOf(name), "*.zip").Any();
-
     /// <summary>That version of the package, or null when it must be downloaded. A damaged copy is dropped.</summary>
     public Package? Open(string name, ContentHash hash)
     {

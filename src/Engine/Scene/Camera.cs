@@ -22,8 +22,4 @@ public class Camera : Node
         Scale = new Vector2(PixelsPerUnit);
         Position = -centre * PixelsPerUnit;
     }
-
-    public Vector2 UnitsToScreen(Vector2 units) => (units - Centre) * PixelsPerUnit;
-
-    public Vector2 ScreenToUnits(Vector2 point) => point / PixelsPerUnit + Centre;
 }

@@ -34,8 +34,6 @@ internal sealed class TextLayout
 
     public bool Overflows { get; }
 
-    public int LineCount => lines.Count;
-
     public bool IsFor(ShapedText otherText, Settings otherSettings) => text == otherText && settings == otherSettings;
 
     /// <summary>The text up to a character, measured from the top left of its block.</summary>

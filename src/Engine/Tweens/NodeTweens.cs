@@ -30,9 +30,6 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Of(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds);
 
-    public static Tween TintTo(this Node node, Color tint, float seconds) =>
-        Of(node, () => node.Tint, value => node.Tint = value, tint, seconds, Color.Lerp);
-
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Of(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds, Color.Lerp);
 

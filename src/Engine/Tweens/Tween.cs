@@ -8,7 +8,6 @@ public abstract partial class Tween : IWait
 {
     public const int Forever = -1;
 
-    private Action? onStart;
     private Action? onLoop;
     private Action? onComplete;
     private Node? target;
@@ -16,7 +15,6 @@ public abstract partial class Tween : IWait
     private float delayLeft;
     private int loops = 1;
     private int loopsDone;
-    private bool begun;
     private bool killed;
 
     private protected Tween(Node? target)
@@ -59,8 +57,6 @@ public abstract partial class Tween : IWait
     /// <summary>Ties it to a node: it ends with the node and with the node's <c>KillTweens</c>.</summary>
     public Tween For(Node node) => Change(() => target = node);
 
-    public Tween OnStart(Action action) => Change(() => onStart += action);
-
     /// <summary>Runs at the end of every repetition, the last too.</summary>
     public Tween OnLoop(Action action) => Change(() => onLoop += action);
 
@@ -71,8 +67,6 @@ public abstract partial class Tween : IWait
 
     /// <summary>A sequence that plays <paramref name="other"/> beside this, or beside the last step of a sequence.</summary>
     public virtual Sequence Join(Tween other) => new Sequence().Then(this).Join(other);
-
-    public Sequence Then(Action action) => Then(Delay(0, action));
 
     public Sequence ThenWait(float seconds) => Then(Delay(seconds));
 
@@ -106,11 +100,6 @@ public abstract partial class Tween : IWait
         if (delayLeft > 0)
             return 0;
         (seconds, delayLeft) = (-delayLeft, 0);
-        if (!begun)
-        {
-            begun = true;
-            Log.Guard(onStart);
-        }
         while (!IsDone && Play(seconds) is { } rest && !IsDone)
         {
             IsComplete = ++loopsDone == loops;
@@ -132,7 +121,7 @@ public abstract partial class Tween : IWait
 
     internal void Reset()
     {
-        (IsComplete, loopsDone, delayLeft, begun) = (false, 0, delay, false);
+        (IsComplete, loopsDone, delayLeft) = (false, 0, delay);
         Rewind();
     }
 

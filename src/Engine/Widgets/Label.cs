@@ -50,13 +50,8 @@ public class Label : Graphic
     /// <summary>A copy of the text drawn this far below it, in <see cref="Graphic.OutlineColor"/>.</summary>
     public float ShadowDrop { get; set; }
 
-    /// <summary>The number of characters, not counting tags.</summary>
-    public int CharacterCount => Shaped.Plain.Length;
-
     /// <summary>The room that the text takes as it is set now.</summary>
     public Vector2 TextSize => CurrentLayout.Size;
-
-    public int LineCount => CurrentLayout.LineCount;
 
     /// <summary>Whether the text sticks out of the rectangle even at its smallest size.</summary>
     public bool Overflows => CurrentLayout.Overflows;

@@ -10,6 +10,8 @@ public sealed class PackageCacheTests : IDisposable
 
     public PackageCacheTests() => cache = new PackageCache(Path.Combine(folder, "cache"));
 
+    private string[] Cached => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
@@ -22,7 +24,7 @@ public sealed class PackageCacheTests : IDisposable
         using var package = cache.Open("main", ContentHash.Of(bytes))!;
         cache.Remove("main");
 
-        Assert.False(cache.Has("main"));
+        Assert.Empty(Cached);
         Assert.Equal("hello", package.Load<TextAsset>("note")!.Text);
         Assert.Same(package.Load<TextAsset>("note"), package.Load<TextAsset>("note"));
         Assert.Null(package.Load<TextAsset>("absent"));
@@ -50,7 +52,7 @@ public sealed class PackageCacheTests : IDisposable
         cache.Store("main", ContentHash.Of(bytes), bytes).Dispose();
         cache.Remove("..");
         cache.Remove("");
-        Assert.True(cache.Has("main"));
+        Assert.Single(Cached);
     }
 
     [Fact]
@@ -58,10 +60,10 @@ public sealed class PackageCacheTests : IDisposable
     {
         var bytes = Zip("note.txt");
         cache.Store("main", ContentHash.Of(bytes), bytes).Dispose();
-        File.WriteAllBytes(Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Single(), Zip("other.txt"));
+        File.WriteAllBytes(Cached.Single(), Zip("other.txt"));
 
         Assert.Null(cache.Open("main", ContentHash.Of(bytes)));
-        Assert.False(cache.Has("main"));
+        Assert.Empty(Cached);
     }
 
     [Theory]

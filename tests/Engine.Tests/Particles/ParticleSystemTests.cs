@@ -62,9 +62,7 @@ public sealed class ParticleSystemTests : IDisposable
 
     private sealed class Square : AssetSource
     {
-        public override IReadOnlyCollection<string> Names => ["square"];
-
-        protected override byte[]? Read(string name) => Names.Contains(name)
+        protected override byte[]? Read(string name) => name == "square"
             ? """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="20" fill="#fff"/></svg>"""u8.ToArray()
             : null;
     }

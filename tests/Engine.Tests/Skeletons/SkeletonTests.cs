@@ -108,9 +108,7 @@ public sealed class SkeletonTests : IDisposable
 
     private sealed class Squares : AssetSource
     {
-        public override IReadOnlyCollection<string> Names => ["f00", "00f"];
-
-        protected override byte[]? Read(string name) => !Names.Contains(name) ? null : Encoding.UTF8.GetBytes(
+        protected override byte[]? Read(string name) => name is not ("f00" or "00f") ? null : Encoding.UTF8.GetBytes(
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 80"><circle r="200" fill="#{name}"/></svg>""");
     }
 }

@@ -13,7 +13,7 @@ public class LabelTests : StageTest
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lineStarts)
     {
         var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);
-        var starts = Enumerable.Range(0, label.CharacterCount).Where(i => label.CaretAt(i).X == label.CaretAt(0).X);
+        var starts = Enumerable.Range(0, text.Length).Where(i => label.CaretAt(i).X == label.CaretAt(0).X);
         Assert.Equal(lineStarts, string.Join(' ', starts));
     }
 

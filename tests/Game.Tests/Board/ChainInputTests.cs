@@ -2,6 +2,9 @@ namespace Velmire.Game.Tests.Board;
 
 public class ChainInputTests : BoardScenario
 {
+    private IEnumerable<GemElement> Highlighted =>
+        Game.All<GemElement>().Where(gem => gem.FindAll<Image>().Any(image => image.Sprite?.Name == "gem_highlight"));
+
     [Fact]
     public void AChainGrowsByNeighboursShrinksBackwardsAndIsFreeWhileShort()
     {
@@ -107,12 +110,12 @@ public class ChainInputTests : BoardScenario
         Player.WaitForTurn();
 
         var open = Game.All<GemElement>().Where(gem => gem.AcceptsInput).ToList();
-        Assert.Equal(open, Game.All<GemElement>().Where(gem => gem.IsHighlighted));
+        Assert.Equal(open, Highlighted);
         var type = Assert.Single(open.Select(gem => gem.Info.Type).Distinct());
         Assert.NotEqual(Entry.Profile.MainData.SelectedGirl!.UnfavoriteGem, type);
         Player.PlayTurn();
         Assert.True(Match.Interactable);
-        Assert.DoesNotContain(Game.All<GemElement>(), gem => gem.IsHighlighted);
+        Assert.Empty(Highlighted);
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class StartupTests
         cache.Store("android", default, Zip("assetbundlemanifest.json", manifest)).Dispose();
 
         game.LaunchAndLoad();
-        Assert.False(cache.Has("withdrawn"));
+        Assert.Null(cache.Open("withdrawn", oldHash));
         Assert.Null(cache.Open("music", oldHash));
         Assert.Equal((2, 1), (Downloads(game).Count(name => name == "music"), Downloads(game).Count(name => name == "main")));
     }

@@ -63,7 +63,8 @@ public sealed class VisitTests : IDisposable
 
         game.TapGirl(18);
 
-        Assert.False(game.Popup<UIVisitGirlPopup>().MainButton.Active);
+        Assert.True(game.Shows("zone_closed_now"));
+        Assert.False(game.Shows("visit_button") || game.Shows("unlock"));
     }
 
     [Fact]

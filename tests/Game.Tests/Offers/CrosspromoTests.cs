@@ -29,7 +29,7 @@ public sealed class CrosspromoTests : IDisposable
         Assert.False(Entry.UI.IsLocked);
         Assert.Equal(2, game.Events(AnalyticEventType.crosspromo).Count);
         Assert.Empty(game.All<UICrosspromoIcon>());
-        Assert.False(new PackageCache(game.Platform.CacheFolder).Has("crosspromo"));
+        Assert.False(Directory.Exists(Path.Combine(game.Platform.CacheFolder, "crosspromo")));
     }
 
     [Fact]

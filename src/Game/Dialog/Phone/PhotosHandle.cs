@@ -19,7 +19,7 @@ public sealed class PhotosHandle : Node
 
     public void UpdateScrollbar(float from, float to)
     {
-        photoText.text = string.Format(Entry.Locale.Get("photos_in_memory_label"), from, to);
+        photoText.text = Entry.Locale.Format("photos_in_memory_label", from, to);
         this.KillTweens();
         Tween.Value(handle.AnchorMax.X, to > 0 ? MathF.Min(from, to) / to : 1, 1, Show).Eased(Ease.OutCubic).For(this);
     }

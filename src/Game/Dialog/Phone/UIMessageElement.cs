@@ -26,7 +26,9 @@ public sealed class UIMessageElement : SimpleButton
         // Idle chat has no photo to be read under, and Japanese and Chinese have no spaces to cut at.
         if (!Entry.Locale.EnableHieroglyphCheck && message.Type != MessageType.GirlIdle)
             text = PhoneLists.Preview(text);
-        return girl == null ? text : $"<color=#ffd300>{Entry.Locale.Get(girl.Name).ToUpperInvariant()}:</color> {text}";
+        return girl == null
+            ? text
+            : $"<color={Theme.SenderHex}>{Entry.Locale.Get(girl.Name).ToUpperInvariant()}:</color> {text}";
     }
 
     private static Node Thumbnail(PhotoStaticData photo, bool isLocked) => new Node().Sized(120, 160).Clipped(18).With(

@@ -4,7 +4,6 @@ namespace Velmire.UI;
 public sealed partial class UIPhoneWindow : SubWindow
 {
     private const MenuTab DefaultTab = MenuTab.Photos;
-    private const int ViewerWeight = 5;
 
     private static readonly Dictionary<MenuTab, ActivityType> Badges = new()
     {
@@ -57,7 +56,7 @@ public sealed partial class UIPhoneWindow : SubWindow
     private static void OpenViewer(NewPhotoPopupData data)
     {
         Entry.Sound.PlaySound("photo_open");
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, ViewerWeight);
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, PrizePopups.ViewerWeight);
     }
 
     private static void OnMessageClick(CharacterStaticData? girl, PhotoStaticData? photo, bool locked)

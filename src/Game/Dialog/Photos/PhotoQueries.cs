@@ -7,6 +7,9 @@ public static class PhotoQueries
         ? null
         : content.Messages.Find(message => message.Type == MessageType.GirlPhoto && message.PhotoId == photoId);
 
+    public static CharacterStaticData? FindPhotoSender(this Content content, int? photoId) =>
+        content.FindGirl(content.FindPhotoMessage(photoId)?.GirlId);
+
     /// <summary>A borrowed girl's photos stay blurred for as long as her event runs.</summary>
     public static bool IsPhotoBorrowed(this Content content, int? photoId) =>
         photoId is { } id

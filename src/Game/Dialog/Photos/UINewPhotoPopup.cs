@@ -21,8 +21,7 @@ public sealed class UINewPhotoPopup : UIBasePopup<NewPhotoPopupData>
 
     protected override void OnInit()
     {
-        if (Entry.Content.FindZone(Entry.Profile.MainData.SelectedZone?.ZoneInfo.Id) is { } zone)
-            zoneImage.Sprite = Kit.Sprite(zone.BackgroundResId);
+        zoneImage.ShowZone(Entry.Profile.MainData.SelectedZone?.ZoneInfo.Id);
 
         // A girl who is a still picture keeps the new outfit for the viewer.
         if (info.girl is { } girl && spawner.Present(girl, info.outfitData?.Type) is not UISkeletalCharacter

@@ -77,8 +77,7 @@ public sealed partial class UIPhotoPopup : UIBasePopup<NewPhotoPopupData>
         outfitView.Active = true;
         if (info.girl is not { } girl)
             return;
-        if (Entry.Content.FindZone(girl.CurrentZone) is { } zone)
-            outfitBackground.Sprite = Kit.Sprite(zone.BackgroundResId);
+        outfitBackground.ShowZone(girl.CurrentZone);
         spawner.Present(girl, info.outfitData?.Type);
     }
 

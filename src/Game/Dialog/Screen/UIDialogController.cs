@@ -26,16 +26,11 @@ public sealed class UIDialogController : UIBaseController<UIDialogController, UI
             DialogStageId = args[0]?.ToString() ?? "";
     }
 
-    protected override void AfterWindowShowen()
-    {
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
-        Entry.Profile.MainData.OnMainDataChanged += Refresh;
-    }
+    protected override void AfterWindowShowen() => FollowProfile();
 
     protected override void OnHideWindow()
     {
         base.OnHideWindow();
         Entry.Sound.ClearAmbient();
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class UIDialogWindow
             || Girl.Outfits.Count(outfit => outfit.IsAvailable) > 1));
 
     private static void Explain(string key, params object[] values) =>
-        Entry.Tooltips.ShowFloatingTooltip(string.Format(Entry.Locale.Get(key), values), 3);
+        Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Format(key, values), 3);
 
     private static void OfferEnergy(Action? accepted = null) =>
         EnergyRefill.Offer("buy_energy_description", shopWeight: 2, accepted: accepted);

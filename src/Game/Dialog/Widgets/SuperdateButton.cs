@@ -2,7 +2,7 @@ namespace Velmire;
 
 public sealed class SuperdateButton : UIMainButton
 {
-    private static readonly Color Faint = new(0.5f, 0.5f, 0.5f, 0.5f);
+    private static readonly Color Faint = Theme.HalfLit.WithAlpha(0.5f);
 
     private readonly Image _icon;
     private readonly Image _star;

@@ -5,7 +5,6 @@ public sealed class UIMapChanger : Node
 {
     private const float ButtonSize = 124;
     private const float StepSeconds = 0.5f;
-    private static readonly Color Unselected = new(0.2f, 0.2f, 0.2f);
 
     private readonly Dictionary<MapType, SimpleButton> buttons = [];
     private readonly Image background;
@@ -35,7 +34,7 @@ public sealed class UIMapChanger : Node
         if (!buttons.ContainsKey(type))
             return;
         foreach (var (world, button) in buttons)
-            button.Image!.Color = world == type ? Color.White : Unselected;
+            button.Image!.Color = world == type ? Color.White : Theme.Unlit;
     }
 
     public void Show(MapType type)

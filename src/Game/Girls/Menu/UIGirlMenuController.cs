@@ -18,8 +18,7 @@ public sealed class UIGirlMenuController : UIBaseController<UIGirlMenuController
 
     protected override void AfterWindowShowen()
     {
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
-        Entry.Profile.MainData.OnMainDataChanged += Refresh;
+        FollowProfile();
         if (_initialTab != MenuTab.DEFAULT)
             Window!.SetTab(_initialTab);
     }
@@ -28,6 +27,5 @@ public sealed class UIGirlMenuController : UIBaseController<UIGirlMenuController
     {
         base.OnHideWindow();
         _initialTab = MenuTab.DEFAULT;
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
     }
 }

@@ -53,10 +53,10 @@ public sealed partial class UIGirlMenuWindow : UIBaseWindow<UIGirlMenuController
         // A reload gives gifts but never takes one back.
         Entry.Server.UnlockGirlGift(gift.GirlId, gift.Id, onFailure: () => gift.Owned = false);
         Entry.Content.UnlockGirlGift(gift);
-        Entry.Content.ChangeHard(-gift.CurrencyCostValue);
+        Wallet.Take(CurrencyType.Hard, gift.CurrencyCostValue);
         Entry.Content.ChangeAffection(gift.GirlId, AffectionType.Gifts, 1);
         Entry.Quests.UpdateQuestProgress(QuestGoalType.BuyGirlGift, 1);
-        Entry.Quests.UpdateQuestProgress(QuestGoalType.SpendHardCurrency, gift.CurrencyCostValue);
+        Wallet.ReportSpent(CurrencyType.Hard, gift.CurrencyCostValue);
     }
 
     private void SetPanels(MenuTab type)
@@ -77,8 +77,7 @@ public sealed partial class UIGirlMenuWindow : UIBaseWindow<UIGirlMenuController
         girlName.SetLocalizationKey(girl.Name);
         girlDescription.SetLocalizationKey(girl.Description);
         girlIcon.Sprite = girl.Icon;
-        if (Entry.Content.FindZone(girl.CurrentZone) is { } zone)
-            backdrop.Sprite = Kit.Sprite(zone.BackgroundResId);
+        backdrop.ShowZone(girl.CurrentZone);
         foreach (var (index, heart) in hearts.Index())
             heart.Sprite = Kit.Sprite(index < girl.CurrentDate ? StaticConsts.HEART_FULL : StaticConsts.HEART_EMPTY);
     }

@@ -13,8 +13,8 @@ public sealed partial class UIOutfitWindow : UIBaseWindow<UIOutfitController>
     public override void Initialize(UIOutfitController controller)
     {
         base.Initialize(controller);
-        if (Entry.Content.FindZone(GirlData.CurrentZone) is { } zone)
-            background.Sprite = glow.Sprite = Kit.Sprite(zone.BackgroundResId);
+        background.ShowZone(GirlData.CurrentZone);
+        glow.Sprite = background.Sprite;
         girlName.SetLocalizationKey(GirlData.Name);
         SpawnGirlOutfits();
     }

@@ -45,7 +45,7 @@ public sealed class UISuperGameLevel : Row
         lockImage.Active = isOutOfReach;
 
         card.Sprite = isDone || isOutOfReach ? Theme.Card : Theme.BrightCard;
-        title.text = string.Format(Entry.Locale.Get("super_date_level"), data.Level);
+        title.text = Entry.Locale.Format("super_date_level", data.Level);
         var starId = isWon ? StaticConsts.STAR_FULL_FULL : StaticConsts.STAR_EMPTY;
         stars.With(Enumerable.Range(0, data.Level).Select(_ => Kit.Icon(starId, 68)));
 

@@ -6,8 +6,6 @@ public sealed class FieldCell : Node
     /// <summary>The step between columns and between rows.</summary>
     public static readonly Vector2 Step = new(111, 128);
 
-    internal static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
-
     private readonly Image sprite;
     private readonly Image litSprite;
     private readonly Image complimentSprite;
@@ -61,7 +59,7 @@ public sealed class FieldCell : Node
     {
         CurrentState = state;
         CurrentGem?.SetState(state);
-        sprite.Color = state == GemState.Untouchable ? Dimmed : Color.White;
+        sprite.Color = state == GemState.Untouchable ? Theme.HalfLit : Color.White;
         sprite.Active = true;
         litSprite.Active = state == GemState.Touched;
         litSprite.Color = CurrentGem?.Glow ?? Color.White;

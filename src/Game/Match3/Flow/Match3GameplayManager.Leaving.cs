@@ -2,8 +2,6 @@ namespace Velmire.Game.Match3;
 
 public sealed partial class Match3GameplayManager
 {
-    private const int PhotoWeight = 5;
-
     public AnalyticCompleteMatchData GetCurrentAnalyticData() => MatchReport.Current(isWin);
 
     public void ExitGame(LeaveReason reason)
@@ -51,9 +49,10 @@ public sealed partial class Match3GameplayManager
         if (Entry.Tutorial.HaveUncompletedTutorial())
             return;
 
-        var sender = Entry.Content.FindGirl(Entry.Content.FindPhotoMessage(photo.Id)?.GirlId);
+        var sender = Entry.Content.FindPhotoSender(photo.Id);
         var shown = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = sender };
         Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1);
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, shown, PhotoWeight, _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, shown, PrizePopups.ViewerWeight,
+            _ => afterwards?.Invoke(), _ => afterwards?.Invoke());
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIExtraMovesPopup : UIBasePopup<ExtraMovesInfo>
     protected override void OnInit()
     {
         cost.Show(CurrencyType.Hard, info.cost);
-        descriptionText.text = string.Format(Entry.Locale.Get("buy_extra_moves_description"), info.scoreLeft);
+        descriptionText.text = Entry.Locale.Format("buy_extra_moves_description", info.scoreLeft);
         adsOffer.Active = Entry.Content.Consts.IsShowAds;
         adsButton.SetStateRefreshUpdater(() => Entry.Ads.CanWatchAdsForExtraTurn ? ButtonState.ACTIVE : ButtonState.INACTIVE);
         adsButton.Initialize((state, _) =>

@@ -35,8 +35,7 @@ public sealed class UILeaveMatchPopup : UIBasePopup<CharacterStaticData>
 
     protected override void OnInit()
     {
-        if (Entry.Content.FindZone(info.CurrentZone) is { } zone)
-            visitGirlImage.Sprite = Kit.Sprite(zone.BackgroundResId);
+        visitGirlImage.ShowZone(info.CurrentZone);
         spawner.Present(info);
         girlName.SetLocalizationKey(info.Name);
         Entry.Profile.Match3Data.Interactable = false;

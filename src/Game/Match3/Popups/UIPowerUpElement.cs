@@ -99,17 +99,13 @@ public sealed partial class UIPowerUpElement : Node
         var currency = item.CostCurrencyType;
         var spent = Entry.Content.HalfSpendingPrice(currency, item.Cost);
         Entry.Sound.PlaySound("buy");
-        Entry.Tooltips.ShowIncomeTooltip($"-{spent}", Kit.Sprite(Amount.IconOf(currency)), 3);
+        Wallet.ShowSpent(currency, spent);
         Entry.Server.PurchaseItem(item.Id, 1);
         Entry.Content.ChangeItemCount(item.Id, 1);
-        if (currency == CurrencyType.Hard)
-            Entry.Content.ChangeHard(-spent);
-        else
-            Entry.Content.ChangeSoft(-spent);
+        Wallet.Take(currency, spent);
 
         ToggleSelection();
-        Entry.Quests.UpdateQuestProgress(
-            currency == CurrencyType.Hard ? QuestGoalType.SpendHardCurrency : QuestGoalType.SpendSoftCurrency, spent);
+        Wallet.ReportSpent(currency, spent);
     }
 
     private void OnVideoEnded(bool success, AdsRewardType reward)

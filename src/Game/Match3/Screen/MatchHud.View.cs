@@ -21,15 +21,15 @@ public sealed partial class MatchHud
 
         Add(new Image(Kit.Sprite("match_dial" + suffix)).Named("turns").Sized(184).At(-DialX, DialY).As(out var turns).With(
             Kit.Text(TextStyle.Number).Named("turns_left").Fitted(110, 84).At(0, 14).As(out turnsLeftText),
-            Kit.Text(TextStyle.Badge with { Size = 23, Color = Theme.Muted }, "match_turns").Fitted(96, 32).At(0, -34)));
+            Kit.Text(TextStyle.DialCaption, "match_turns").Fitted(96, 32).At(0, -34)));
 
         var (left, right) = (-346f, hasVelmire ? 346f : 516f);
-        scoreText = Kit.Text(TextStyle.Count with { Size = 44 }).Named("score");
+        scoreText = Kit.Text(TextStyle.Score).Named("score");
         if (world == GameType.Quillan)
         {
             // The coast has a scoreboard at the head of the bar: the score on one line and the goal under it.
             scoreProgressBar = Add(ScoreBar(left + 318, right, Tone.Gold));
-            (scoreText.FontSize, scoreText.LineHeight) = (42, 1.36f);
+            (scoreText.FontSize, scoreText.LineHeight) = (TextStyle.Scoreboard.Size, 1.36f);
             Add(new Image(Kit.Sprite("match_tag_quillan")).At(left + 170, 0).With(
                 ScoreCaption("match_score", 28),
                 ScoreCaption("match_goal", -28),
@@ -49,7 +49,7 @@ public sealed partial class MatchHud
             Kit.Icon("symbol" + suffix, world == GameType.Umbrax ? 196 : 184).At(0, 34).As(out heart).With(
                 Kit.Text(TextStyle.Count).Named("velmire_bonus").Fitted(132, 52).At(0, 10).As(out velmireLevelText)),
             Kit.Bar(168, 52).At(0, -56).As(out velmireLevelProgressBar).With(
-                Kit.Text(TextStyle.Count with { Size = 30, Outline = 3 }).Named("velmire_progress").Fitted(136, 44)
+                Kit.Text(TextStyle.DialProgress).Named("velmire_progress").Fitted(136, 44)
                     .As(out velmireLevelProgressText))));
 
         scoreProgressBar.ShownIn(TutorialStageType.Intro1);
@@ -58,7 +58,7 @@ public sealed partial class MatchHud
     }
 
     private static LocalizedText ScoreCaption(string key, float y) =>
-        Kit.Text(TextStyle.Badge with { Size = 30, Color = Theme.Gold }, key).Fitted(114, 44).Aligned(Anchor.Right).At(-95, y);
+        Kit.Text(TextStyle.ScoreCaption, key).Fitted(114, 44).Aligned(Anchor.Right).At(-95, y);
 
     private static UIProgressBar ScoreBar(float left, float right, Tone tone) =>
         Kit.Bar(right - left, 88, tone).Named("score_bar").At((left + right) / 2, 0);

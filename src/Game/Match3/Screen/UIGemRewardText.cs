@@ -12,8 +12,6 @@ public sealed class UIGemRewardText : Node
     private const float VanishSeconds = 0.15f;
     private const float lifeTime = 20;
 
-    private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
-
     private readonly Node face;
     private bool isAlreadyMoving;
 
@@ -67,7 +65,7 @@ public sealed class UIGemRewardText : Node
     private static Color ColorOf(Gem gem) => gem.Type switch
     {
         GemType.RemoveTurn => Color.Black,
-        GemType.AdditionalTurn => Yellow,
+        GemType.AdditionalTurn => Theme.Spark,
         _ => gem.GetColor(),
     };
 

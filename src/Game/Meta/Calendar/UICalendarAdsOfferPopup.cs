@@ -23,8 +23,7 @@ public sealed class UICalendarAdsOfferPopup : UIBasePopup<CalendarAdsOfferPopupI
             Kit.Paragraph("ads_offer_popup_calendar_description"),
             Kit.Row(
                 Kit.Secondary("ads_offer_popup_calendar_take", () => Answer(false)).Named("take"),
-                Kit.Primary(null, () => Answer(true)).Named("watch")
-                    .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button")))).ClosedByShadow());
+                Kit.Primary(null, () => Answer(true)).Named("watch").ShowingVideo())).ClosedByShadow());
     }
 
     protected override void OnInit()

@@ -15,7 +15,7 @@ public sealed partial class UICalendarDayElement : UIButtonBase
     public void Refresh()
     {
         var isLast = info.IsLastDay();
-        day.text = string.Format(Entry.Locale.Get("calendar_day"), info.Day);
+        day.text = Entry.Locale.Format("calendar_day", info.Day);
         rewardCountText.text = isLast ? $"{info.Count} \n {DailyRewardLook.CurrencyByRewardType(info.Type)}" : $"{info.Count}";
         rewardIcon.Sprite = isLast && info.Type == DailyRewardType.HardCurrency
             ? Kit.Sprite(StaticConsts.CALENDAR_HARD_CURRENCY_7DAY_RES_ID)

@@ -4,7 +4,6 @@ namespace Velmire;
 public sealed class UICalendarPopup : UIBasePopup
 {
     private const int OfferWeight = 2;
-    private const int NewGirlWeight = 2;
     private const int RewardWeight = 3;
     private const int OverCalendar = 250;
     private const float TooltipSeconds = 3;
@@ -116,7 +115,7 @@ public sealed class UICalendarPopup : UIBasePopup
             return;
 
         Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Get("new_girl_calendar"), TooltipSeconds);
-        Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, new[] { girl }, NewGirlWeight);
+        PrizePopups.Introduce(girl);
     }
 
     // Only the server knows whether the claim arrived, so its profile settles what was given in advance.

@@ -49,7 +49,7 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup<DungeonEventPo
         if (selectedLevel.Image.Length > 0)
             photoImage.Sprite = Kit.Sprite(selectedLevel.Image);
         photoImage.Blur = padlock.Active = selectedLevel.State is DungeonLevelState.NotAvaliable or DungeonLevelState.Locked;
-        levelText.text = string.Format(Entry.Locale.Get("de_level"), selectedLevel.GlobalOrder);
+        levelText.text = Entry.Locale.Format("de_level", selectedLevel.GlobalOrder);
 
         var parts = selectedLevel.UnlockConditions.Values;
         itemsToUnlockContainer.DestroyChildren();

@@ -44,7 +44,7 @@ public sealed class UiDungeonLevel : Row
         photo.Sprite = info.Image.Length > 0 ? Kit.Sprite(info.Image) : null;
         photo.Blur = !isWon;
         lockImage.Active = !isReached;
-        title.text = string.Format(Entry.Locale.Get("de_level"), info.GlobalOrder);
+        title.text = Entry.Locale.Format("de_level", info.GlobalOrder);
         ShowGoal(isWon);
 
         var (key, tone) = info.State switch

@@ -3,8 +3,6 @@ namespace Velmire;
 /// <summary>What the gatcha's prizes stand for in the game database, and the popups of those that deserve one.</summary>
 public static class GatchaPrizes
 {
-    private const int PrizeWeight = 2;
-    private const int ViewerWeight = 5;
     private const int OverGatcha = 260;
 
     /// <summary>The prizes of a kind that the player is told about.</summary>
@@ -24,7 +22,7 @@ public static class GatchaPrizes
     {
         GatchaRewardType.Girl => Entry.Content.FindGirl(prize.Parameter),
         GatchaRewardType.Outfit => Entry.Content.Girls.Find(girl => girl.Outfits.Exists(outfit => outfit.Id == prize.Parameter)),
-        GatchaRewardType.Photo or GatchaRewardType.Animation => SenderOf(prize.Parameter),
+        GatchaRewardType.Photo or GatchaRewardType.Animation => Entry.Content.FindPhotoSender(prize.Parameter),
         _ => null,
     };
 
@@ -36,7 +34,7 @@ public static class GatchaPrizes
         {
             GatchaRewardType.Item when Entry.Content.FindItem(prize.Parameter) is { } item => Entry.Locale.Get(item.TitleKey),
             GatchaRewardType.Girl => name,
-            GatchaRewardType.Outfit when name != null => string.Format(Entry.Locale.Get("outfit_for"), name),
+            GatchaRewardType.Outfit when name != null => Entry.Locale.Format("outfit_for", name),
             GatchaRewardType.Photo => DescribePhoto("photo_for", "photo"),
             GatchaRewardType.Animation => DescribePhoto("animated_photo_for", "animated_photo"),
             _ => null,
@@ -44,7 +42,7 @@ public static class GatchaPrizes
 
         string? DescribePhoto(string namedKey, string plainKey) => Entry.Content.FindPhotoMessage(prize.Parameter) == null
             ? null
-            : string.Format(Entry.Locale.Get(name == null ? plainKey : namedKey), name);
+            : Entry.Locale.Format(name == null ? plainKey : namedKey, name);
     }
 
     public static void CheckGatchaReward(GatchaRewardInfo prize, int? photoId)
@@ -52,7 +50,7 @@ public static class GatchaPrizes
         switch (prize.Type)
         {
             case GatchaRewardType.Girl when GirlOf(prize) is { } girl:
-                Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, new[] { girl }, PrizeWeight, order: OverGatcha);
+                PrizePopups.Introduce(girl, OverGatcha);
                 break;
             case GatchaRewardType.Outfit:
                 OfferViewer(new() { type = NewPhotoPopupType.outfit, girl = GirlOf(prize), outfitData = OutfitOf(prize) });
@@ -61,7 +59,7 @@ public static class GatchaPrizes
                 OfferViewer(new()
                 {
                     type = NewPhotoPopupType.newPhoto,
-                    girl = SenderOf(photoId),
+                    girl = Entry.Content.FindPhotoSender(photoId),
                     photoData = Entry.Content.FindPhoto(photoId),
                     buySlotsAction = GalleryPurchase.Offer,
                 });
@@ -71,16 +69,10 @@ public static class GatchaPrizes
 
     private static void OfferViewer(NewPhotoPopupData data)
     {
-        if (data.girl == null || !Entry.Bundles.IsCharacterFullLoaded(data.girl.Id))
-            return;
-
-        Entry.Popups.ShowPopup(UIpopupType.NewPhotoPopup, data, PrizeWeight,
-            _ => Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, ViewerWeight, order: OverGatcha), order: OverGatcha);
+        if (data.girl != null && Entry.Bundles.IsCharacterFullLoaded(data.girl.Id))
+            PrizePopups.OfferViewer(data, order: OverGatcha);
     }
 
     private static GirlOutfitInfo? OutfitOf(GatchaRewardInfo prize) =>
         GirlOf(prize)?.Outfits.Find(outfit => outfit.Id == prize.Parameter);
-
-    private static CharacterStaticData? SenderOf(int? photoId) =>
-        Entry.Content.FindGirl(Entry.Content.FindPhotoMessage(photoId)?.GirlId);
 }

@@ -8,7 +8,6 @@ public sealed partial class UIGatchaPopup
     private const float FadeSeconds = 0.5f;
     private const string Lighting = "gatcha_lighting";
 
-    private static readonly Color Yellow = Color.Rgb(0xFFEB04);
     private static readonly Vector2 StarsPosition = new(0, 166);
     private static readonly Vector2 LightingPosition = new(0, 145);
 
@@ -44,7 +43,7 @@ public sealed partial class UIGatchaPopup
         }
 
         Entry.Sound.PlaySound("gift");
-        Spawn("gatcha_stars", StarsPosition, count == 1 ? Yellow : Color.White);
+        Spawn("gatcha_stars", StarsPosition, count == 1 ? Theme.Spark : Color.White);
         PlayBox("open", BoxTimeScale);
         yield return Wait.RealSeconds(BoxSeconds);
 
@@ -128,7 +127,7 @@ public sealed partial class UIGatchaPopup
     private void SpawnLighting()
     {
         RemoveLighting();
-        Spawn(Lighting, LightingPosition, Yellow);
+        Spawn(Lighting, LightingPosition, Theme.Spark);
     }
 
     private static void RemoveLighting() => Entry.VFX.RemoveEffectByResId(Lighting);

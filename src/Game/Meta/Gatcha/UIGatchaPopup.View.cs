@@ -33,7 +33,7 @@ public sealed partial class UIGatchaPopup
                 Kit.Row(
                     Offer("gatcha_open_once",
                         Kit.Primary(null, OnOneTimeButtonClick).Named("roll_video").As(out oneTimeOpenAdsButton)
-                            .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "gatcha_free")),
+                            .ShowingVideo("gatcha_free"),
                         Kit.Primary("gatcha_free", RollOnce).Named("roll_free").As(out oneTimeFreeButton),
                         Priced(StaticConsts.ONE_TIME_GATCHA_ROLL_COST, OnOneTimeButtonClick).Named("roll_once")
                             .As(out oneTimePaidButton)),

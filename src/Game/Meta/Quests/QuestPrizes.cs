@@ -3,9 +3,6 @@ namespace Velmire;
 /// <summary>Presents the quest rewards that deserve a popup: an outfit, a girl, a photo.</summary>
 internal static class QuestPrizes
 {
-    private const int PrizeWeight = 2;
-    private const int ViewerWeight = 5;
-
     public static void Announce(QuestRewardInfo reward)
     {
         if (reward.Type == QuestRewardType.Item)
@@ -13,7 +10,7 @@ internal static class QuestPrizes
         else if (reward.Type == QuestRewardType.Photo)
             GetPhotoReward(reward.IntParameter);
         else if (reward.Type == QuestRewardType.Girl && Entry.Content.FindGirl(reward.IntParameter) is { } girl)
-            Entry.Popups.ShowPopup(UIpopupType.NewGirlPopup, new List<CharacterStaticData> { girl }, PrizeWeight);
+            PrizePopups.Introduce(girl);
     }
 
     private static void AnnounceOutfit(int itemId)
@@ -23,7 +20,7 @@ internal static class QuestPrizes
 
         Entry.Content.GetGirlAndOutfitInfoByItemId(itemId, out var outfit, out var girl);
         if (girl != null && Entry.Bundles.IsCharacterFullLoaded(girl.Id))
-            OfferViewer(new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = outfit });
+            PrizePopups.OfferViewer(new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = outfit });
     }
 
     private static void GetPhotoReward(int photoId)
@@ -32,17 +29,10 @@ internal static class QuestPrizes
         if (Entry.Content.FindPhoto(photoId) is not { } photo)
             return;
 
-        var sender = Entry.Content.FindGirl(Entry.Content.FindPhotoMessage(photoId)?.GirlId);
+        var sender = Entry.Content.FindPhotoSender(photoId);
         var data = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, girl = sender, photoData = photo };
         GalleryPurchase.RequireRoom(
-            () => OfferViewer(data, viewed: () => Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1)),
+            () => PrizePopups.OfferViewer(data, viewed: () => Entry.Activity.SetActivityItem(ActivityType.NewPhoto, -1)),
             countCrosspromo: true);
     }
-
-    private static void OfferViewer(NewPhotoPopupData data, Action? viewed = null) =>
-        Entry.Popups.ShowPopup(UIpopupType.NewPhotoPopup, data, PrizeWeight, _ =>
-        {
-            viewed?.Invoke();
-            Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, ViewerWeight);
-        });
 }

@@ -34,12 +34,12 @@ public static class QuestSkip
         if (!quest.IsListed)
             return;
 
-        Entry.Content.ChangeHard(-cost);
+        Wallet.Take(CurrencyType.Hard, cost);
         Entry.Quests.TakeQuestReward(quest.Id, true);
         if (!isReported)
             return;
 
         Entry.Server.SendEvent(new AnalyticSkipQuestData { quest_id = quest.Id, s_crystals = cost });
-        Entry.Tooltips.ShowIncomeTooltip($"-{cost}", Kit.Sprite(StaticConsts.HARD_CURRENCY_RES_ID), 3);
+        Wallet.ShowSpent(CurrencyType.Hard, cost);
     }
 }

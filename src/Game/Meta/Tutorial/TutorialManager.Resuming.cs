@@ -9,7 +9,6 @@ public sealed partial class TutorialManager
 
     private const int TutorPhotoId = 270;
     private const int SecondGirlPhotoId = 184;
-    private const int PhotoWeight = 5;
 
     private Tutorial.Tutorial? currentUncompletedTutorial;
 
@@ -32,7 +31,7 @@ public sealed partial class TutorialManager
     {
         var photo = Entry.Content.FindPhoto(photoId);
         var data = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = photo, girl = girl };
-        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, PhotoWeight);
+        Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, PrizePopups.ViewerWeight);
     }
 
     private static void Select(CharacterStaticData? girl)

@@ -56,8 +56,7 @@ public sealed class UIAdsOfferPopup : UIBasePopup<AdsOfferPopupInfo>
     }
 
     private SimpleButton VideoButton() =>
-        Kit.Primary(null, () => Answer(true)).Named("video")
-            .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button"));
+        Kit.Primary(null, () => Answer(true)).Named("video").ShowingVideo();
 
     private void Answer(bool choseVideo)
     {

@@ -15,8 +15,7 @@ public sealed class UIBuyEnergyPopup : UIBasePopup<BuyPopupInfo>
             Kit.Spotlight(280, Kit.Icon(null, 250).As(out picture)),
             Kit.Paragraph().As(out descriptionText),
             Kit.Row(
-                Kit.StateButton(null, Tone.Violet).Named("video")
-                    .Showing(Kit.Icon("icon_ads", 68), Kit.Text(TextStyle.Button, "video_button")).As(out adsButton),
+                Kit.StateButton(null, Tone.Violet).Named("video").ShowingVideo().As(out adsButton),
                 Kit.PriceButton(out price, OnConfirm))));
     }
 

@@ -14,5 +14,5 @@ public sealed class UINotEnoughCrystallsPopup : UIBasePopup<int>
     }
 
     protected override void OnInit() =>
-        descriptionText.text = string.Format(Entry.Locale.Get("not_enough_crystalls_description"), info);
+        descriptionText.text = Entry.Locale.Format("not_enough_crystalls_description", info);
 }

@@ -18,7 +18,7 @@ public sealed class UINotEnoughResourcesPopup : UIBasePopup<object?>
         if (info is not Data missing)
             return;
         titleText.SetLocalizationKey(missing.title_key);
-        descriptionText.text = string.Format(Entry.Locale.Get(missing.description_key), missing.count);
+        descriptionText.text = Entry.Locale.Format(missing.description_key, missing.count);
     }
 
     public sealed class Data

@@ -10,7 +10,7 @@ public sealed class UISocialFollowPopup : UIBasePopup
         Add(Kit.Dialog("social_follow_title", OnCancel,
             Kit.Framed(Kit.DialogWidth, 520, Kit.Backdrop("FBBackground"))
                 .With(Kit.Icon("FBFollow", 200).Pin(Anchor.BottomRight, -80, 60)),
-            Kit.Paragraph().Set(label => label.text = string.Format(Entry.Locale.Get("fb_get_reward_label"), "\n")),
+            Kit.Paragraph().Set(label => label.text = Entry.Locale.Format("fb_get_reward_label", "\n")),
             new Amount(TextStyle.Number).Show("icon_hard", $"+{RewardCrystals}"),
             Kit.Row(Kit.Secondary("cancel_button", OnCancel), Kit.Primary("social_follow_button", OnConfirm))));
     }

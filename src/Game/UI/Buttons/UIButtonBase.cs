@@ -5,9 +5,6 @@ public interface IButton;
 /// <summary>Anything that can be tapped. It lights up under the pointer and darkens while it is pressed.</summary>
 public abstract class UIButtonBase : Node, IButton, IClickHandler, IPressHandler, IHoverHandler
 {
-    private static readonly Color Lit = new(1.1f, 1.1f, 1.1f);
-    private static readonly Color Pressed = new(0.82f, 0.82f, 0.86f);
-
     private bool isHovered;
 
     /// <summary>Raised after the button's own callback.</summary>
@@ -53,6 +50,6 @@ public abstract class UIButtonBase : Node, IButton, IClickHandler, IPressHandler
     private void ShowTouch(bool pressed)
     {
         if (ShowsTouch)
-            Tint = !interactable ? Color.White : pressed ? Pressed : isHovered ? Lit : Color.White;
+            Tint = !interactable ? Color.White : pressed ? Theme.Pressed : isHovered ? Theme.Hovered : Color.White;
     }
 }

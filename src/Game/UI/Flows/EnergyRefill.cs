@@ -30,10 +30,10 @@ public static class EnergyRefill
     private static void Buy(int cost, Action? refilled)
     {
         Entry.Server.RefillEnergy();
-        Entry.Content.ChangeHard(-StaticConsts.REFILL_ENERGY_PRICE);
+        Wallet.Take(CurrencyType.Hard, StaticConsts.REFILL_ENERGY_PRICE);
         Entry.Content.RefillEnergy(FullEnergy);
         Entry.Quests.UpdateQuestProgress(QuestGoalType.RechargeEnergy, 1);
-        Entry.Quests.UpdateQuestProgress(QuestGoalType.SpendHardCurrency, cost);
+        Wallet.ReportSpent(CurrencyType.Hard, cost);
         refilled?.Invoke();
     }
 }

@@ -56,17 +56,13 @@ public static class GalleryPurchase
 
     private static void Buy(BuyGalleryData pack, Action? bought)
     {
-        var isHard = pack.type == CurrencyType.Hard;
         Log.Info($"Gallery buy size: {pack.price} / {pack.type}");
         Entry.Server.UpdateGallerySize(pack.size);
         Entry.Content.BuyPhoneMemory(pack.size);
-        if (isHard)
-            Entry.Content.ChangeHard(-pack.price);
-        else
-            Entry.Content.ChangeSoft(-pack.price);
-        Entry.Quests.UpdateQuestProgress(isHard ? QuestGoalType.SpendHardCurrency : QuestGoalType.SpendSoftCurrency, pack.price);
+        Wallet.Take(pack.type, pack.price);
+        Wallet.ReportSpent(pack.type, pack.price);
         Entry.Quests.UpdateQuestProgress(QuestGoalType.ResizeGallery, 1);
         bought?.Invoke();
-        Entry.Tooltips.ShowIncomeTooltip($"-{pack.price}", Kit.Sprite(Amount.IconOf(pack.type)), 3);
+        Wallet.ShowSpent(pack.type, pack.price);
     }
 }

@@ -25,12 +25,11 @@ public static class Shortfall
         float seconds = MessageSeconds)
     {
         var isHard = currency == CurrencyType.Hard;
-        var text = Entry.Locale.Get(isHard ? "not_enough_crystalls_description" : "not_enough_cash_description");
-        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Missing(currency, cost)), seconds);
+        var key = isHard ? "not_enough_crystalls_description" : "not_enough_cash_description";
+        Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Format(key, Missing(currency, cost)), seconds);
         Entry.Popups.ShowPopup(UIpopupType.CrystallShopPopup, isHard ? MenuTab.Crystals : MenuTab.Cash, shopWeight,
             _ => bought?.Invoke(), _ => left?.Invoke());
     }
 
-    private static int Missing(CurrencyType currency, int cost) =>
-        cost - (currency == CurrencyType.Hard ? Entry.Profile.MainData.HardCurrency : Entry.Profile.MainData.SoftCurrency);
+    private static int Missing(CurrencyType currency, int cost) => cost - Wallet.Balance(currency);
 }

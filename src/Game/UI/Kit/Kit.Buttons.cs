@@ -62,4 +62,8 @@ public static partial class Kit
     /// <summary>Puts a row of icons and texts on the face of a plated button.</summary>
     public static T Showing<T>(this T button, params IEnumerable<Node> content) where T : UIButtonBase =>
         button.With(new Row(14).At(0, 7).With(content));
+
+    /// <summary>Marks a plated button as one that plays a video.</summary>
+    public static T ShowingVideo<T>(this T button, string key = "video_button") where T : UIButtonBase =>
+        button.Showing(Icon("icon_ads", 68), Text(TextStyle.Button, key));
 }

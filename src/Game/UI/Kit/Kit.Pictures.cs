@@ -16,6 +16,13 @@ public static partial class Kit
     public static Image Backdrop(string? resourceId = null) =>
         new Image(resourceId == null ? null : Sprite(resourceId)) { Fit = ImageFit.Cover }.Fill();
 
+    /// <summary>Shows a zone's scenery. For a zone that the content lacks, the picture stays as it is.</summary>
+    public static void ShowZone(this Image backdrop, int? zoneId)
+    {
+        if (Entry.Content.FindZone(zoneId) is { } zone)
+            backdrop.Sprite = Sprite(zone.BackgroundResId);
+    }
+
     public static Image Sign(Glyph glyph, float size) => new Image(Theme.Sign(glyph)).Sized(size);
 
     /// <summary>Shows its content through a gold frame with round corners.</summary>
@@ -39,6 +46,13 @@ public static partial class Kit
         var rays = new Image(Theme.Rays).Sized(size * 1.7f);
         rays.RotateTo(-360, 30).Eased(Ease.Linear).Loops(Tween.Forever);
         return new Node().Sized(size).With(rays).With(prize);
+    }
+
+    /// <summary>Lets the icon of a skill jump for its new level.</summary>
+    public static void Bounce(this Node icon)
+    {
+        icon.KillTweens();
+        icon.ScaleTo(1.3f, 0.12f).Then(icon.ScaleTo(1, 0.3f).Eased(Ease.OutBack));
     }
 
     public static Node Divider(float width = DialogWidth) => new Box(Theme.Muted.WithAlpha(0.22f), 2).Sized(width, 4);

@@ -19,6 +19,15 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, float
     public static readonly TextStyle Count = new(36, FontWeight.Heavy, Theme.Light, 4);
     public static readonly TextStyle Badge = new(32, FontWeight.Heavy, Theme.Ink);
 
+    public static readonly TextStyle TileTitle = Tab with { Size = 28 };
+
+    // The counters beside the board.
+    public static readonly TextStyle Score = Count with { Size = 44 };
+    public static readonly TextStyle Scoreboard = Count with { Size = 42 };
+    public static readonly TextStyle ScoreCaption = Badge with { Size = 30, Color = Theme.Gold };
+    public static readonly TextStyle DialCaption = Badge with { Size = 23, Color = Theme.Muted };
+    public static readonly TextStyle DialProgress = Count with { Size = 30, Outline = 3 };
+
     /// <summary>A spoken line, on paper.</summary>
     public static readonly TextStyle Speech = new(44, FontWeight.Regular, Theme.Ink);
     public static readonly TextStyle Narration = new(44, FontWeight.Regular, Theme.Light);

@@ -43,6 +43,9 @@ public enum Glyph
 /// <summary>The game's colours and surfaces. The surfaces are built in, so they serve before any package is loaded.</summary>
 public static class Theme
 {
+    /// <summary>The name before a message, as a colour tag takes it.</summary>
+    public const string SenderHex = "#ffd300";
+
     public static readonly Color Light = Color.White;
     public static readonly Color Muted = Color.Rgb(0xC9B8F5);
     public static readonly Color Gold = Color.Rgb(0xFFD978);
@@ -55,10 +58,20 @@ public static class Theme
     public static readonly Color Ink = Color.Rgb(0x38205E);
     public static readonly Color Night = Color.Rgb(0x1A0E3C);
     public static readonly Color Scrim = Color.Rgb(0x0E0624, 0.78f);
+    /// <summary>The yellow of sparks and of a won turn.</summary>
+    public static readonly Color Spark = Color.Rgb(0xFFEB04);
+
     public static readonly Color Dimmed = Color.Rgb(0xC8C8C8, 0.5f);
     public static readonly Color Shadowed = Color.Rgb(0x5E527E);
     public static readonly Color TabIdle = Color.Rgb(0x5BB1F0);
     public static readonly Color TooltipInk = Color.Rgb(0x00487F);
+
+    // Tints: they multiply a picture's own colours.
+    public static readonly Color Hovered = new(1.1f, 1.1f, 1.1f);
+    public static readonly Color Pressed = new(0.82f, 0.82f, 0.86f);
+    public static readonly Color HalfLit = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color Unlit = new(0.2f, 0.2f, 0.2f);
+    public static readonly Color Silhouette = Color.Rgb(0x141414);
 
     /// <summary>The gold-rimmed body of a dialog.</summary>
     public static Sprite Panel => Surface("panel");

@@ -20,11 +20,7 @@ public sealed partial class UIMainMenuController
     {
         info.Girls = Entry.Content.GetGirlsAtZone(info.ZoneData);
         info.SelectedGirl = girl ?? Entry.Content.GetCharactersFromIds(info.Girls).FirstOrDefault();
-        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, info, 1, _ =>
-        {
-            Entry.UI.HideAllWindows();
-            Entry.UI.GetWindow<UIDialogController>();
-        });
+        Entry.Popups.ShowPopup(UIpopupType.VisitGirlPopup, info, 1, _ => DialogGameplayManager.ShowDialogScreen());
     }
 
     private static void OfferUnlock(VisitGirlPopupInfo info)

@@ -30,8 +30,7 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
 
     protected override void AfterWindowShowen()
     {
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
-        Entry.Profile.MainData.OnMainDataChanged += Refresh;
+        FollowProfile();
         Entry.Sound.PlayMusic(ThemeOf(MapType));
         if (Entry.Tutorial.IsTutorialActive)
             return;
@@ -47,7 +46,6 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
     protected override void OnHideWindow()
     {
         base.OnHideWindow();
-        Entry.Profile.MainData.OnMainDataChanged -= Refresh;
         Entry.Sound.ClearAmbient();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UIMainMenuWindow
         mapWindow.With(
             MapChanger = new UIMapChanger().Dock(Anchor.BottomRight, -18, MenuBar.BarHeight + 26),
             Promos = new Promos().Dock(Anchor.TopLeft, OfferMargin, OfferTop),
-            RightOffers = new Column(22).Dock(Anchor.TopRight, -OfferMargin, OfferTop).With(
+            new Column(22).Dock(Anchor.TopRight, -OfferMargin, OfferTop).With(
                 new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
                 new UISocialFollowPromo().Named("social").As(out socialButton),
                 new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
@@ -36,6 +36,4 @@ public sealed partial class UIMainMenuWindow
     public UIMapChanger MapChanger { get; }
 
     public Promos Promos { get; }
-
-    public Column RightOffers { get; }
 }

@@ -7,6 +7,7 @@ public abstract class UIBaseController : Node
 
     private Node? parentTransform;
     private TaskHandle? timeoutRoutine;
+    private MainData? followed;
 
     public UIBaseWindow? Window { get; private set; }
 
@@ -70,9 +71,21 @@ public abstract class UIBaseController : Node
 
     protected virtual void AfterWindowShowen() { }
 
-    protected virtual void OnHideWindow() => Entry.UI.ClosableStack.Remove(Window!);
+    protected virtual void OnHideWindow()
+    {
+        Entry.UI.ClosableStack.Remove(Window!);
+        followed?.OnMainDataChanged -= Refresh;
+    }
 
     protected virtual void OnDestroyWindow() { }
+
+    /// <summary>Refreshes the window at every change of the profile, until it is hidden.</summary>
+    protected void FollowProfile()
+    {
+        followed?.OnMainDataChanged -= Refresh;
+        followed = Entry.Profile.MainData;
+        followed.OnMainDataChanged += Refresh;
+    }
 
     private bool IsWanted(UIBaseWindow window) => Window == window && timeoutRoutine == null;
 

@@ -25,8 +25,7 @@ public sealed class UINewGirlPopup : UIBasePopup<IReadOnlyList<CharacterStaticDa
 
     protected override void OnInit()
     {
-        if (Entry.Content.FindZone(BackdropZoneId) is { } zone)
-            zoneBackground.Sprite = Kit.Sprite(zone.BackgroundResId);
+        zoneBackground.ShowZone(BackdropZoneId);
         nameLabel.text = string.Join(", ", info.Select(girl => Entry.Locale.Get(girl.Name)));
         description.text = string.Join("\n\n", info.Select(girl => Entry.Locale.Get($"girl_{girl.Id}_description")));
 

@@ -39,7 +39,7 @@ public sealed class UIUnlockZonePopup : UIBasePopup<UnlockZoneData>
         unlockGirlIcon.Active = info.Girl != null;
         unlockGirlIcon.Sprite = info.Girl?.Icon;
         description.text = info.Girl is { } girl
-            ? string.Format(Entry.Locale.Get("location_and_girl_unlock"), zoneTitle.text, Entry.Locale.Get(girl.Name))
+            ? Entry.Locale.Format("location_and_girl_unlock", zoneTitle.text, Entry.Locale.Get(girl.Name))
             : Entry.Locale.Get(zone.DescriptionKey);
         unlockButton.interactable = CheckZoneConditions();
     }

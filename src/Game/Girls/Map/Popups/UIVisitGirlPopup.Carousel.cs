@@ -79,7 +79,7 @@ public sealed partial class UIVisitGirlPopup
     /// <summary>Tells the player that she is asleep, or not met yet.</summary>
     public static void ShowRefusal(CharacterStaticData girl)
     {
-        var text = Entry.Locale.Get(girl.State == GirlState.Locked ? "locked_girl_tooltip" : "sleeping_girl_tooltip");
-        Entry.Tooltips.ShowFloatingTooltip(string.Format(text, Entry.Locale.Get(girl.Name)), RefusalSeconds);
+        var key = girl.State == GirlState.Locked ? "locked_girl_tooltip" : "sleeping_girl_tooltip";
+        Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Format(key, Entry.Locale.Get(girl.Name)), RefusalSeconds);
     }
 }

@@ -55,9 +55,6 @@ public sealed partial class UIVisitGirlPopup
         mainTitle.Type = visitButton.Text!.Type = LocalizedTextType.UpperCase;
     }
 
-    /// <summary>The one button under the picture, whatever the face makes of it.</summary>
-    public SimpleButton MainButton => visitButton;
-
     private void ShowButton(string key, Action? onClick)
     {
         (visitButton.Name, visitButton.callback, visitButton.Active) = (key, onClick, true);

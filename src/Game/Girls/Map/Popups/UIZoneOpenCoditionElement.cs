@@ -43,12 +43,12 @@ public sealed class UIZoneOpenCoditionElement : Node
     private static string SentenceOf(ZoneOpenCondition data) => data.Type switch
     {
         ZoneOpenConditionType.DateGirl when Entry.Content.FindGirl(Content.ParseId(data.Parameter)) is { } girl =>
-            string.Format(Entry.Locale.Get("date_n_girl_m_times"), Entry.Locale.Get(girl.Name), data.Count),
-        ZoneOpenConditionType.ReachDay => string.Format(Entry.Locale.Get("reach_n_day"), data.Count),
+            Entry.Locale.Format("date_n_girl_m_times", Entry.Locale.Get(girl.Name), data.Count),
+        ZoneOpenConditionType.ReachDay => Entry.Locale.Format("reach_n_day", data.Count),
 
         // The text has a place for the number of levels that are still to be won.
         ZoneOpenConditionType.DatesAndSuperDates =>
-            string.Format(Entry.Locale.Get(data.LocalizationKey), Math.Max(0, data.Count + 1 - Entry.Content.TotalDatingLevels)),
+            Entry.Locale.Format(data.LocalizationKey, Math.Max(0, data.Count + 1 - Entry.Content.TotalDatingLevels)),
         _ => "",
     };
 }

@@ -51,7 +51,7 @@ public sealed partial class Zone : UIButtonBase
         var warningKey = StorageKeys.NeedZoneWarning(Type.zoneId);
         if (!isReady || Entry.Storage.GetInt(warningKey, 1) < 1)
             return;
-        Entry.Tooltips.ShowFloatingTooltip(string.Format(Entry.Locale.Get("unlock_zone_tooltip_message"), title.text), 5);
+        Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Format("unlock_zone_tooltip_message", title.text), 5);
         Entry.Storage.SetInt(warningKey, 0);
         Entry.Storage.Flush();
         ShowUnlockZonePopup();

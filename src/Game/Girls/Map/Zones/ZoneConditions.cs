@@ -52,6 +52,6 @@ public static class ZoneConditions
             return Entry.Locale.Get(condition.LocalizationKey);
         return IsMet(condition)
             ? Entry.Locale.Get("zone_ready_to_unlock")
-            : string.Format(Entry.Locale.Get(condition.LocalizationKey), condition.Count - Measure(condition));
+            : Entry.Locale.Format(condition.LocalizationKey, condition.Count - Measure(condition));
     }
 }

@@ -36,10 +36,8 @@ public sealed partial class UIAffectionElement : Row
     private static void AnnounceOutfit(ItemStaticData item)
     {
         Entry.Content.GetGirlAndOutfitInfoByItemId(item.Id, out var outfit, out var girl);
-        if (outfit == null || girl == null)
-            return;
-        var data = new NewPhotoPopupData { girl = girl, outfitData = outfit, type = NewPhotoPopupType.outfit };
-        Entry.Popups.ShowPopup(UIpopupType.NewPhotoPopup, data, 2, _ => Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, data, 5));
+        if (outfit != null && girl != null)
+            PrizePopups.OfferViewer(new NewPhotoPopupData { type = NewPhotoPopupType.outfit, girl = girl, outfitData = outfit });
     }
 
     private void InitRewards(List<ItemStaticData> rewards)

@@ -16,7 +16,7 @@ public sealed class UIGifModifierElement : Row
 
     public void Init(GiftModifierData info)
     {
-        percentBonusText.text = string.Format(Entry.Locale.Get("gift_modifier_bonus_text"), info.Value);
+        percentBonusText.text = Entry.Locale.Format("gift_modifier_bonus_text", info.Value);
         bonusTypeText.SetLocalizationKey(info.Type switch
         {
             GiftModifierType.Talk => "gift_modifier_talking_text",

@@ -30,8 +30,8 @@ public sealed partial class UIGirlUpgrade
         var charge = Entry.Content.HalfSpendingPrice(CurrencyType.Hard, Price(level, item));
         item.Count = 0;
         Raise(level, isForce: true);
-        Entry.Content.ChangeHard(-charge);
-        Entry.Quests.UpdateQuestProgress(QuestGoalType.SpendHardCurrency, charge);
+        Wallet.Take(CurrencyType.Hard, charge);
+        Wallet.ReportSpent(CurrencyType.Hard, charge);
         Announce(charge, StaticConsts.HARD_CURRENCY_RES_ID);
     }
 
@@ -53,8 +53,7 @@ public sealed partial class UIGirlUpgrade
     private void Announce(int spent, string iconId)
     {
         Entry.Tooltips.ShowIncomeTooltip($"-{spent}", Kit.Sprite(iconId), 3);
-        gemIcon.KillTweens();
-        gemIcon.ScaleTo(1.3f, 0.12f).Then(gemIcon.ScaleTo(1, 0.3f).Eased(Ease.OutBack));
+        gemIcon.Bounce();
         callback();
     }
 }

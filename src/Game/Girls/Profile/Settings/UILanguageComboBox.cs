@@ -6,8 +6,6 @@ public sealed class UILanguageComboBox : Node
     private const float FlagWidth = 150;
     private const float FlagHeight = 104;
 
-    private static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
-
     private readonly Dictionary<LocalizationLanguage, Image> flags = [];
     private readonly SimpleButton mainButton;
     private readonly Row fullRect;
@@ -37,7 +35,7 @@ public sealed class UILanguageComboBox : Node
     private void OnMainButtonClick()
     {
         foreach (var (language, flag) in flags)
-            flag.Color = language == Entry.Locale.CurrentLanguage ? Color.White : Dimmed;
+            flag.Color = language == Entry.Locale.CurrentLanguage ? Color.White : Theme.HalfLit;
         (mainButton.Active, fullRect.Active) = (false, true);
     }
 

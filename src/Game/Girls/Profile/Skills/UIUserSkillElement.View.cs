@@ -35,10 +35,4 @@ public sealed partial class UIUserSkillElement
     }
 
     public UIStateButton UpgradeButton { get; }
-
-    private void Celebrate()
-    {
-        skillIcon.KillTweens();
-        skillIcon.ScaleTo(1.3f, 0.12f).Then(skillIcon.ScaleTo(1, 0.3f).Eased(Ease.OutBack));
-    }
 }

@@ -47,19 +47,15 @@ public sealed partial class UIUserSkillElement : Row
 
     private void Buy(UserSkillUpgrade level)
     {
-        var isSoft = level.CurrencyType == CurrencyType.Soft;
         var price = Entry.Content.HalfSpendingPrice(level.CurrencyType, level.UpgradeCost);
         Entry.Sound.PlaySound("skill_up");
         Entry.Server.UpgradeUserSkill(info.Id);
         Entry.Content.UpgradeSkill(info.Id);
-        if (isSoft)
-            Entry.Content.ChangeSoft(-price);
-        else
-            Entry.Content.ChangeHard(-price);
+        Wallet.Take(level.CurrencyType, price);
         Entry.Quests.UpdateQuestProgress(QuestGoalType.UpgradeUserSkill, 1, info.Id);
-        Entry.Quests.UpdateQuestProgress(isSoft ? QuestGoalType.SpendSoftCurrency : QuestGoalType.SpendHardCurrency, price);
-        Entry.Tooltips.ShowIncomeTooltip($"-{price}", Kit.Sprite(Amount.IconOf(level.CurrencyType)), 3);
+        Wallet.ReportSpent(level.CurrencyType, price);
+        Wallet.ShowSpent(level.CurrencyType, price);
         Refresh();
-        Celebrate();
+        skillIcon.Bounce();
     }
 }

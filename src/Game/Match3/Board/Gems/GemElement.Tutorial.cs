@@ -5,8 +5,6 @@ public abstract partial class GemElement
     private TutorialType tutorialToHighlight;
     private bool stayTutorialHighlight;
 
-    public bool IsHighlighted => highlight.Active;
-
     public void Highlight(bool isOn)
     {
         highlight.Active = isOn;

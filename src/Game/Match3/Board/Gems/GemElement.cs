@@ -83,7 +83,7 @@ public abstract partial class GemElement : Node
     public void SetState(GemState state)
     {
         CurrentState = state;
-        Icon.Tint = state == GemState.Untouchable ? FieldCell.Dimmed : Color.White;
+        Icon.Tint = state == GemState.Untouchable ? Theme.HalfLit : Color.White;
     }
 
     public bool CanBeDestroyed(bool isForceDestroy) =>

@@ -22,7 +22,7 @@ public sealed partial class UIQuestElement : Column
     private void ShowMain()
     {
         mainQuestChestSprite.Sprite = Kit.Sprite(IsComplete ? "event_chest_opened" : "event_chest_closed");
-        mainQuestDescriptionText.text = string.Format(Entry.Locale.Get(info.TitleKey), "\n");
+        mainQuestDescriptionText.text = Entry.Locale.Format(info.TitleKey, "\n");
         mainQuestTakeOrSkipButton.Active = IsComplete || QuestSkip.IsPossible(info);
         mainQuestTakeOrSkipButton.Name = IsComplete ? $"take_{info.Id}" : $"skip_{info.Id}";
         mainQuestTakeOrSkipButton.Image!.Sprite = Theme.Button(IsComplete ? Tone.Green : Tone.Gold);

@@ -50,6 +50,6 @@ public sealed class UIQuestRewardElement : SimpleButton
             .Select(message => Entry.Content.FindGirl(message.GirlId))
             .LastOrDefault(girl => girl != null);
         var key = photo.IsAnimated ? "animated_photo_for" : "photo_for";
-        return sender == null ? Unknown : string.Format(Entry.Locale.Get(key), Entry.Locale.Get(sender.Name));
+        return sender == null ? Unknown : Entry.Locale.Format(key, Entry.Locale.Get(sender.Name));
     }
 }
