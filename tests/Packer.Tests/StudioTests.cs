@@ -32,7 +32,8 @@ public sealed class StudioTests
         Scene.Sitter[] slips = [new("oops"), new("mira", Outfit: "oops"), new("mira", Pose: "oops"), new("mira", Prop: "oops")];
 
         Assert.All(slips, slip =>
-            Assert.Contains("oops", Assert.Throws<InvalidDataException>(() => Studio.Paint(new Scene { Women = [slip] })).Message));
+            Assert.Contains("oops",
+                Assert.Throws<InvalidDataException>(() => Studio.Paint(new Scene { Women = [slip] })).Message));
     }
 
     private static string Repository([CallerFilePath] string file = "") =>

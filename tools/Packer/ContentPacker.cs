@@ -59,7 +59,8 @@ public sealed class ContentPacker(string root, string output, IReadOnlyList<ICom
 
         // A spoken line's key is the id of its voice, so it can hide a picture of the same name.
         var names = byName.Select(group => group.Key).ToHashSet();
-        foreach (var sound in assets.Where(asset => asset.Is(ResourceDatabases.SoundRecords)).SelectMany(ResourceDatabases.Sounds))
+        var sounds = assets.Where(asset => asset.Is(ResourceDatabases.SoundRecords)).SelectMany(ResourceDatabases.Sounds);
+        foreach (var sound in sounds)
         {
             if (sound.Id != sound.Clip && names.Contains(sound.Id))
                 warn($"The id \"{sound.Id}\" is taken by a sound and by a file.");

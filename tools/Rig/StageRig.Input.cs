@@ -4,7 +4,7 @@ public partial class StageRig
 {
     private static readonly float[] Probes = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
-    /// <summary>A point where a press would reach the node or something in it; null when it is covered or off the screen.</summary>
+    /// <summary>Where a press would reach the node or something in it; null when it is covered or off the screen.</summary>
     public Vector2? PointOn(Node node)
     {
         if (!node.ActiveInHierarchy)
@@ -45,7 +45,8 @@ public partial class StageRig
     }
 
     /// <summary>A straight drag that takes a fifth of a second.</summary>
-    public void Swipe(Vector2 from, Vector2 to) => Drag([.. Enumerable.Range(0, 13).Select(i => Vector2.Lerp(from, to, i / 12f))]);
+    public void Swipe(Vector2 from, Vector2 to) =>
+        Drag([.. Enumerable.Range(0, 13).Select(i => Vector2.Lerp(from, to, i / 12f))]);
 
     public void Type(string text)
     {

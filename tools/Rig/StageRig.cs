@@ -47,13 +47,14 @@ public partial class StageRig : IDisposable
     /// <summary>Lets game time pass.</summary>
     public void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds, and fails when that takes more than <paramref name="seconds"/> of game time.</summary>
+    /// <summary>Steps until the condition holds, and fails after <paramref name="seconds"/> of game time.</summary>
     public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {
             if (frame * FrameSeconds > seconds)
-                throw new RigException($"Waited {seconds} s in vain for {what}. Last logged:\n{string.Join('\n', Lines.TakeLast(8))}");
+                throw new RigException(
+                    $"Waited {seconds} s in vain for {what}. Last logged:\n{string.Join('\n', Lines.TakeLast(8))}");
             Step();
         }
     }

@@ -25,7 +25,9 @@ public class DrawingTests : StageTest
     [Fact]
     public void AClipHoldsForDrawingAndHitsEvenWhenItsChildIsLifted()
     {
-        Root.With(new Box(Blue).Fill(), new Node().Sized(200).At(0, 300).Clipped().With(new Box(Red).Sized(800).Sorted(9).Blocking()));
+        Root.With(
+            new Box(Blue).Fill(),
+            new Node().Sized(200).At(0, 300).Clipped().With(new Box(Red).Sized(800).Sorted(9).Blocking()));
         Assert.Equal((Red, Blue), (ColorAt(0, 300), ColorAt(0, 100)));
         Assert.NotNull(Stage.HitTest(new Vector2(0, 300)));
         Assert.Null(Stage.HitTest(new Vector2(0, 100)));
@@ -44,7 +46,8 @@ public class DrawingTests : StageTest
     [Fact]
     public void ASlicedSpriteKeepsItsBorders()
     {
-        const string Framed = """<rect width="100" height="100" fill="red"/><rect x="30" y="30" width="40" height="40" fill="blue"/>""";
+        const string Framed =
+            """<rect width="100" height="100" fill="red"/><rect x="30" y="30" width="40" height="40" fill="blue"/>""";
         Root.Add(new Image(Svg("""data-slice="40 40 40 40" """, Framed)).Sized(800));
         Assert.Equal((Red, Blue), (ColorAt(-385, 0), ColorAt(-350, 0)));
     }

@@ -1,4 +1,3 @@
-using Velmire.Game.Tests.Server;
 using static Velmire.Game.Tests.Girls.GirlScreens;
 
 namespace Velmire.Game.Tests.Girls;

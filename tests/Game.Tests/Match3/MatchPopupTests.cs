@@ -1,5 +1,3 @@
-using Velmire.Game.Tests.Server;
-
 namespace Velmire.Game.Tests.Match3;
 
 public sealed class MatchPopupTests

@@ -52,7 +52,8 @@ public sealed class NoticeTests : IDisposable
         var badge = game.Find<MenuBar>()[MenuButtonType.Phone].Find<UIActivityElement>(includeInactive: true)!;
         Entry.Activity.ClearActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto);
         Assert.False(badge.Active);
-        Entry.Activity.SetActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto, 2).SetActivityItem(ActivityType.NewPhoto, -1);
+        Entry.Activity.SetActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto, 2)
+            .SetActivityItem(ActivityType.NewPhoto, -1);
         Assert.Equal((true, "3"), (badge.Active, badge.Find<Label>()!.Text));
     }
 }

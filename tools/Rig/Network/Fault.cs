@@ -26,6 +26,6 @@ public enum Fault
     /// <summary>The real answer with one byte changed.</summary>
     Corrupt,
 
-    /// <summary>Half of the real answer. Only with this fault and <see cref="Corrupt"/> does the request reach the server.</summary>
+    /// <summary>Half of the real answer. Only with this and <see cref="Corrupt"/> does the request reach the server.</summary>
     CutShort,
 }

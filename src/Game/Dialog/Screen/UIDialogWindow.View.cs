@@ -60,7 +60,8 @@ public sealed partial class UIDialogWindow
                 Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu")
                     .TappedIn(TutorialStageType.GirlInfo2), "dialog_about_button", -410),
                 Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),
-                superDateButton = new SuperdateButton().Named("super_date").Sized(520, Kit.ButtonHeight).Dock(Anchor.Bottom, 0, 56),
+                superDateButton = new SuperdateButton().Named("super_date").Sized(520, Kit.ButtonHeight)
+                    .Dock(Anchor.Bottom, 0, 56),
                 Choice(TalkButton(), "talk", StaticConsts.DIALOG_ENERGY_COST, -256).As(out talkButton),
                 Choice(new DateButton(), "date", StaticConsts.MATCH_ENERGY_COST, 256).As(out dateButton)),
             new UIReplicaElement().Dock(Anchor.Bottom, 0, 420).As(out replicaBubble),

@@ -28,7 +28,8 @@ public sealed partial class UIMainMenuWindow
                 new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
                 new UISocialFollowPromo().Named("social").As(out socialButton),
                 new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
-                new OfferIcon("girl_29_map_icon", OnBorrowGirlEventButtonClick).Named("borrow_girl").As(out borrowGirlEventButton)));
+                new OfferIcon("girl_29_map_icon", OnBorrowGirlEventButtonClick).Named("borrow_girl")
+                    .As(out borrowGirlEventButton)));
     }
 
     public MenuBar MenuBar { get; }

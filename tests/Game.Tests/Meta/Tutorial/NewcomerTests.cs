@@ -1,0 +1,118 @@
+namespace Velmire.Game.Tests.Meta;
+
+public sealed class NewcomerTests : IDisposable
+{
+    private readonly GameRig game = GameRig.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(3)]
+    public void FollowingTheHandLeadsThroughEveryLessonWhetherHeWinsOrLoses(int maxChain)
+    {
+        var seen = new List<TutorialStageType>();
+        new TutorialPlayer(game) { MaxChain = maxChain, OnStage = stage => seen.Add(stage.Id) }.PlayToEnd();
+
+        var lessons = BuiltIn.Load<TutorialDatabase>("TutorialDatabase").Tutorials!
+            .FindAll(tutorial => tutorial.Category == TutorialCategory.UI);
+        Assert.Equal(
+            lessons.SelectMany(lesson => lesson.Stages).Select(stage => stage.Id),
+            seen.Where(id => id < TutorialStageType.Intro0));
+        Assert.Equal(seen.Distinct(), seen);
+        Assert.All(lessons, lesson => Assert.Contains((int)lesson.Type, game.Saved.TutorialSteps));
+        Assert.All(["unlock_girl_gift", "start_dialog"], action => Assert.Single(game.Actions(action)));
+        Assert.Equal(3, game.Saved.Counters.Dates);
+        Assert.Equal(0, game.Saved.Items.GetValueOrDefault(15));
+        Assert.Equal(1, Entry.Content.GetUserSkill(UserSkillType.Red)!.CurrentUpgrade);
+
+        game.Restart();
+        Assert.True(TutorialPlayer.IsDone);
+    }
+
+    [Fact]
+    public void QuittingAtEveryStageNeverLeavesHimStuck()
+    {
+        var newcomer = new TutorialPlayer(game);
+        var quitAt = new HashSet<TutorialStageType>();
+        while (!quitAt.Contains(TutorialStageType.TutorFinish))
+        {
+            newcomer.PlayUntil(() => Entry.Tutorial.Speech is { } speech && !quitAt.Contains(speech.Stage.Id));
+            quitAt.Add(Entry.Tutorial.CurrentStageType);
+            game.Restart();
+        }
+
+        newcomer.PlayToEnd();
+        Assert.Contains((int)TutorialType.FinishTutorial, game.Saved.TutorialSteps);
+        Assert.Superset(new HashSet<TutorialStageType> { TutorialStageType.Intro3, TutorialStageType.GirlCompliment1 }, quitAt);
+    }
+
+    [Fact]
+    public void NoSwipeWheelOrStrayTapLeadsOutOfAStage()
+    {
+        new TutorialPlayer(game) { OnStage = Fidget }.PlayToEnd();
+
+        void Fidget(TutorialStage stage)
+        {
+            if (game.All<TutorialHand>().SingleOrDefault() is not { } hand)
+                return;
+            var (place, popup) = (hand.WorldPosition, game.TopPopup);
+            game.Swipe(new Vector2(-400, 0), new Vector2(400, 0));
+            game.Swipe(place, place + new Vector2(0, place.Y > 0 ? -700 : 700));
+            game.Stage.Input.Move(place);
+            game.Stage.Input.Wheel(new Vector2(0, -5));
+            game.Tap(new Vector2(-530, 950));
+            game.Back();
+            game.Pass(1);
+            Assert.Equal((stage, place, popup), (Entry.Tutorial.Speech?.Stage, hand.WorldPosition, game.TopPopup));
+        }
+    }
+
+    [Fact]
+    public void TheMainRoadIsAllThereNextTime()
+    {
+        var newcomer = new TutorialPlayer(game);
+        newcomer.PlayToEnd();
+        CloseWhatIsOpen();
+
+        game.Visit(18);
+        game.Tap("talk");
+        game.TalkUntil(() => game.Shows("dialog_talk_button"));
+        Assert.Equal(2, game.Actions("start_dialog").Count);
+        game.Tap("back");
+        game.TalkUntil(() => game.All<UIMainMenuWindow>().Any());
+        for (var dates = 0; Entry.Content.TotalDatingLevels < 5; dates++)
+        {
+            Assert.InRange(dates, 0, 8);
+            game.ComeBackAfter(TimeSpan.FromHours(1));
+            CloseWhatIsOpen();
+            game.Visit(18);
+            game.Tap("date");
+            game.Tap("start_match_button");
+            newcomer.PlayUntil(() => game.All<UIMainMenuWindow>().Any());
+        }
+
+        CloseWhatIsOpen();
+        var coins = game.Saved.Coins;
+        game.Tap(game.ShowZone(1).Profit.FindAll<Node>().First(node => node.Name == "coin"));
+        game.Until(() => Entry.Content.Profile.SoftCurrency > coins);
+        game.TapZone(2);
+        game.Tap("unlock");
+        game.Settle();
+        var before = Progress();
+
+        game.Restart();
+        Assert.Equal(before, Progress());
+        Assert.True(Entry.Profile.ZonesData[2].IsAvaliable);
+        Assert.True(Entry.Profile.ZonesData[1].TimeToProfit > 0);
+
+        static (int, int, int, int) Progress() => (Entry.Content.Profile.SoftCurrency, Entry.Content.Profile.HardCurrency,
+            Entry.Content.TotalDatingLevels, Entry.Content.Photos.Count(photo => photo.IsOpen));
+    }
+
+    private void CloseWhatIsOpen()
+    {
+        for (game.Pass(1); game.TopPopup != null; game.Pass(1))
+            game.ClosePopup();
+    }
+}
