@@ -16,7 +16,7 @@ public sealed class Skeleton
         attached = new string?[data.Slots.Length];
         Shown = new string?[data.Slots.Length];
         Alphas = new float[data.Slots.Length];
-        SetSlotsToSetupPose();
+        ResetSlots();
         ClearAnimation();
     }
 
@@ -34,7 +34,7 @@ public sealed class Skeleton
     public void SetSkin(string skin) =>
         Skin = Data.HasSkin(skin) ? skin : throw new ArgumentException($"The rig {Data.Name} has no skin {skin}.");
 
-    public void SetSlotsToSetupPose()
+    public void ResetSlots()
     {
         for (var i = 0; i < attached.Length; i++)
             Shown[i] = attached[i] = Data.Slots[i].Attachment;

@@ -25,9 +25,9 @@ public sealed class SkeletonTests : IDisposable
 
     private readonly Stage stage = new(seed: 1);
     private readonly Surface surface = new();
-    private readonly SkeletonGraphic figure;
+    private readonly SkeletonView figure;
 
-    public SkeletonTests() => figure = stage.Root.Add(new SkeletonGraphic(Load(Rig)));
+    public SkeletonTests() => figure = stage.Root.Add(new SkeletonView(Load(Rig)));
 
     public void Dispose()
     {
@@ -39,15 +39,15 @@ public sealed class SkeletonTests : IDisposable
     public void Bones_carry_their_children_and_tracks_add_up()
     {
         figure.Skeleton.SetSkin("gloved");
-        figure.AnimationState.SetAnimation(0, "turn", loop: false);
+        figure.Tracks.Play(0, "turn", loop: false);
         Play(2);
         Assert.Equal((Red, Blue), (ColorAt(0, 0), ColorAt(0, -200)));
 
-        figure.AnimationState.SetAnimation(1, "hide", loop: false);
+        figure.Tracks.Play(1, "hide", loop: false);
         Play(1);
         Assert.NotEqual(Blue, ColorAt(0, -200));
 
-        figure.AnimationState.SetAnimation(1, "turn", loop: false);
+        figure.Tracks.Play(1, "turn", loop: false);
         Play(2);
         Assert.Equal(Blue, ColorAt(0, -200));
     }
@@ -58,7 +58,7 @@ public sealed class SkeletonTests : IDisposable
     public void A_track_entry_tells_its_story_in_order(bool loop, string expected)
     {
         var heard = new List<string>();
-        var entry = figure.AnimationState.SetAnimation(0, "turn", loop);
+        var entry = figure.Tracks.Play(0, "turn", loop);
         entry.Start += _ => heard.Add("start");
         entry.Event += (_, moment) => heard.Add(moment.Name);
         entry.Complete += _ => heard.Add("complete");
@@ -67,7 +67,7 @@ public sealed class SkeletonTests : IDisposable
         entry.Dispose += _ => heard.Add("dispose");
 
         Play(2.25f);
-        figure.AnimationState.SetAnimation(0, "hide", loop: true);
+        figure.Tracks.Play(0, "hide", loop: true);
         Play(2);
 
         Assert.Equal(expected, string.Join(' ', heard));
@@ -81,7 +81,7 @@ public sealed class SkeletonTests : IDisposable
         Play(0.25f);
         var alone = ColorAt(200, 0);
 
-        figure.AnimationState.SetAnimation(0, "pull", loop: true);
+        figure.Tracks.Play(0, "pull", loop: true);
         Play(1);
 
         Assert.Equal(alone, ColorAt(0, 0));

@@ -51,7 +51,7 @@ public sealed class GirlDisplayTests : IDisposable
         view.React(GirlAnimationType.Positive);
         game.Pass(12);
 
-        Assert.Equal((skin, idle), (view.Skeleton.Skin, view.Animation.GetCurrent(0)!.Animation.Name));
+        Assert.Equal((skin, idle), (view.Skeleton.Skin, view.Animation.PlayingOn(0)!.Animation.Name));
         Assert.Equal([reaction], completed);
     }
 

@@ -55,7 +55,7 @@ public sealed class UIPhotoContent : Node
         else if (photo.Type != PhotoType.AnimatedPhoto)
             picture.Add(Kit.Backdrop()).Sprite = photo.Photo;
         else if (photo.GetAnimation() is { } animation)
-            picture.Add(new SkeletonGraphic(animation, loop: "idle").Sized(PhotoSize.X, PhotoSize.Y));
+            picture.Add(new SkeletonView(animation, loop: "idle").Sized(PhotoSize.X, PhotoSize.Y));
 
         var frame = Kit.Framed(PhotoSize.X, PhotoSize.Y, picture).At(0, PhotoLift);
         return blurred ? frame.With(Kit.Emblem(Glyph.Clock)) : frame;

@@ -92,7 +92,7 @@ public sealed partial class UIDialogWindow
         if (isCorrect)
         {
             heartsAnimation.Active = true;
-            heartsAnimation.AnimationState.SetAnimation(0, "animation", loop: false)
+            heartsAnimation.Tracks.Play(0, "animation", loop: false)
                 .Complete += _ => heartsAnimation.Active = false;
         }
         yield return Wait.RealSeconds(FeedbackSeconds);

@@ -14,7 +14,7 @@ public sealed partial class UIDialogWindow
     private readonly Node answerBG;
     private readonly Box answerBlush;
     private readonly Image answerGloom;
-    private readonly SkeletonGraphic heartsAnimation;
+    private readonly SkeletonView heartsAnimation;
     private readonly Node topPanel;
     private readonly Node botPanel;
     private readonly LocalizedText girlName;
@@ -43,7 +43,7 @@ public sealed partial class UIDialogWindow
                     new Box(Theme.Blush).Fill().As(out answerBlush),
                     Kit.Backdrop("answer_wrong_back").As(out answerGloom)),
                 new CharacterSpawner().At(0, 400).Scaled(RestScale).As(out characterSpawner)),
-            new SkeletonGraphic(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!)
+            new SkeletonView(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!)
                 .At(0, 300).Hidden().As(out heartsAnimation),
             Kit.Plate(Theme.Shade).DockBottom(640),
             Kit.TapArea(HurrySpeech).Named("continue"),

@@ -7,16 +7,16 @@ public sealed class UISkeletalCharacter : UICharacter
 
     private CharacterStaticData? info;
 
-    public UISkeletalCharacter(SkeletonData rig) => SkeletonAnimationComponent = Add(new SkeletonGraphic(rig));
+    public UISkeletalCharacter(SkeletonData rig) => SkeletonAnimationComponent = Add(new SkeletonView(rig));
 
     /// <summary>A handler runs once, when the next animation completes on any track.</summary>
-    public event Action<TrackEntry> OnCompleteAny
+    public event Action<Playback> OnCompleteAny
     {
         add
         {
             Animation.Complete += Once;
 
-            void Once(TrackEntry entry)
+            void Once(Playback entry)
             {
                 Animation.Complete -= Once;
                 value(entry);
@@ -26,11 +26,11 @@ public sealed class UISkeletalCharacter : UICharacter
             "Unsubscribe from this event is sensless,because reference to current method will be different to wrapper!");
     }
 
-    public SkeletonGraphic SkeletonAnimationComponent { get; }
+    public SkeletonView SkeletonAnimationComponent { get; }
 
     public Skeleton Skeleton => SkeletonAnimationComponent.Skeleton;
 
-    public AnimationState Animation => SkeletonAnimationComponent.AnimationState;
+    public AnimationTracks Animation => SkeletonAnimationComponent.Tracks;
 
     public void Init(UISkeletalCharacterData data)
     {
@@ -50,9 +50,9 @@ public sealed class UISkeletalCharacter : UICharacter
             ?? new() { AnimationType = animationData.AnimationType, Loop = animationData.Loop },
         (info ?? throw new InvalidOperationException("The view has not been given its girl.")).Game);
 
-    public TrackEntry PlayAnimation(SkeletalAnimationData data, GameType gameType)
+    public Playback PlayAnimation(SkeletalAnimationData data, GameType gameType)
     {
-        var entry = Animation.SetAnimation(data.TrackIndex, AnimationName(data.AnimationType, gameType), data.Loop);
+        var entry = Animation.Play(data.TrackIndex, AnimationName(data.AnimationType, gameType), data.Loop);
         entry.Start += data.OnStart;
         entry.Interrupt += data.OnInterrupt;
         entry.Complete += data.OnComplete;
@@ -65,7 +65,7 @@ public sealed class UISkeletalCharacter : UICharacter
     public override void SetOutfit(CharacterStaticData character, OutfitType outfit)
     {
         Skeleton.SetSkin(SkinName(outfit, character.Game));
-        Skeleton.SetSlotsToSetupPose();
+        Skeleton.ResetSlots();
         foreach (var gift in GiftsWorn(character, outfit))
         {
             var name = gift.IconResourceId.Replace("_icon", "");
@@ -97,11 +97,11 @@ public sealed class UISkeletalCharacter : UICharacter
     public sealed class SkeletalAnimationData : AnimationData
     {
         public int TrackIndex;
-        public Action<TrackEntry>? OnStart;
-        public Action<TrackEntry>? OnInterrupt;
-        public Action<TrackEntry>? OnComplete;
-        public Action<TrackEntry, SkeletonEvent>? OnEventTriggered;
-        public Action<TrackEntry>? OnEnd;
-        public Action<TrackEntry>? OnDispose;
+        public Action<Playback>? OnStart;
+        public Action<Playback>? OnInterrupt;
+        public Action<Playback>? OnComplete;
+        public Action<Playback, SkeletonEvent>? OnEventTriggered;
+        public Action<Playback>? OnEnd;
+        public Action<Playback>? OnDispose;
     }
 }

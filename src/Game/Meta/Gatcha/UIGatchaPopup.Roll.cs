@@ -106,8 +106,8 @@ public sealed partial class UIGatchaPopup
 
     private void PlayBox(string animation, float timeScale = 1)
     {
-        giftBoxGraphic.AnimationState.TimeScale = timeScale;
-        giftBoxGraphic.AnimationState.SetAnimation(0, animation, loop: animation == "idle");
+        giftBoxGraphic.Tracks.TimeScale = timeScale;
+        giftBoxGraphic.Tracks.Play(0, animation, loop: animation == "idle");
     }
 
     private void ShowPanel()

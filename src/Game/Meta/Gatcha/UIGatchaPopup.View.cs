@@ -6,7 +6,7 @@ public sealed partial class UIGatchaPopup
     private const float CellOfMany = 220;
     private const int CellsInRow = 4;
 
-    private readonly SkeletonGraphic giftBoxGraphic;
+    private readonly SkeletonView giftBoxGraphic;
     private readonly Amount balance;
     private readonly Row countdown;
     private readonly LocalizedText countdownText;
@@ -21,7 +21,7 @@ public sealed partial class UIGatchaPopup
 
     public UIGatchaPopup()
     {
-        giftBoxGraphic = new SkeletonGraphic(Entry.Resources.GetResource<SkeletonData>("gatcha_box")!, loop: "idle");
+        giftBoxGraphic = new SkeletonView(Entry.Resources.GetResource<SkeletonData>("gatcha_box")!, loop: "idle");
         this.With(
             Kit.Dialog("gatcha_title", OnCancel,
                 Kit.Framed(Kit.DialogWidth, 820,

@@ -1,28 +1,28 @@
 namespace Velmire.Engine;
 
 /// <summary>One playing of an animation on a track.</summary>
-public sealed class TrackEntry
+public sealed class Playback
 {
     private bool started;
     private bool replaced;
 
-    internal TrackEntry(int trackIndex, SkeletonAnimation animation, bool loop) =>
+    internal Playback(int trackIndex, SkeletonAnimation animation, bool loop) =>
         (TrackIndex, Animation, Loop) = (trackIndex, animation, loop);
 
     /// <summary>Raised in the entry's first frame, so that whoever set it has had time to listen.</summary>
-    public event Action<TrackEntry>? Start;
+    public event Action<Playback>? Start;
 
     /// <summary>Another animation has taken the track. <see cref="End"/> and <see cref="Dispose"/> follow.</summary>
-    public event Action<TrackEntry>? Interrupt;
+    public event Action<Playback>? Interrupt;
 
     /// <summary>The animation has reached its end; a loop does so every time round.</summary>
-    public event Action<TrackEntry>? Complete;
+    public event Action<Playback>? Complete;
 
-    public event Action<TrackEntry, SkeletonEvent>? Event;
+    public event Action<Playback, SkeletonEvent>? Event;
 
-    public event Action<TrackEntry>? End;
+    public event Action<Playback>? End;
 
-    public event Action<TrackEntry>? Dispose;
+    public event Action<Playback>? Dispose;
 
     public int TrackIndex { get; }
 

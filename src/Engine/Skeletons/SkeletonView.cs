@@ -1,23 +1,23 @@
 namespace Velmire.Engine;
 
 /// <summary>Plays and draws a rig. It starts out at the rig's own size; resized, it shows the rig as large as fits.</summary>
-public class SkeletonGraphic : Graphic
+public class SkeletonView : Graphic
 {
     /// <param name="loop">An animation to loop from the start.</param>
-    public SkeletonGraphic(SkeletonData data, string? loop = null)
+    public SkeletonView(SkeletonData data, string? loop = null)
     {
         Skeleton = new Skeleton(data);
-        AnimationState = new AnimationState(Skeleton);
+        Tracks = new AnimationTracks(Skeleton);
         Size = data.Size;
         if (loop != null)
-            AnimationState.SetAnimation(0, loop, loop: true);
+            Tracks.Play(0, loop, loop: true);
     }
 
     public Skeleton Skeleton { get; }
 
-    public AnimationState AnimationState { get; }
+    public AnimationTracks Tracks { get; }
 
-    protected override void OnUpdate() => AnimationState.Update(Clock.Delta);
+    protected override void OnUpdate() => Tracks.Update(Clock.Delta);
 
     protected internal override void Draw(Painter painter)
     {

@@ -1,26 +1,26 @@
 namespace Velmire.Engine;
 
 /// <summary>The numbered tracks that play on a skeleton. Where two move the same thing, the higher one wins.</summary>
-public sealed class AnimationState(Skeleton skeleton)
+public sealed class AnimationTracks(Skeleton skeleton)
 {
     // The bones glide from where the last animation left them, so a reaction can cut into anything.
     private const float MixSeconds = 0.3f;
 
-    private readonly List<TrackEntry?> tracks = [];
+    private readonly List<Playback?> tracks = [];
     private readonly float[] mixFrom = new float[skeleton.Offsets.Length];
     private float mixLeft;
 
     /// <summary>An animation on any track has completed.</summary>
-    public event Action<TrackEntry>? Complete;
+    public event Action<Playback>? Complete;
 
     /// <summary>How fast every track plays.</summary>
     public float TimeScale { get; set; } = 1;
 
-    public TrackEntry? GetCurrent(int track) => tracks.ElementAtOrDefault(track);
+    public Playback? PlayingOn(int track) => tracks.ElementAtOrDefault(track);
 
     /// <summary>Plays an animation in place of what the track played.</summary>
     /// <exception cref="ArgumentException">The rig has no such animation.</exception>
-    public TrackEntry SetAnimation(int track, string name, bool loop)
+    public Playback Play(int track, string name, bool loop)
     {
         var animation = skeleton.Data.FindAnimation(name)
             ?? throw new ArgumentException($"The rig {skeleton.Data.Name} has no animation \"{name}\".");
@@ -28,7 +28,7 @@ public sealed class AnimationState(Skeleton skeleton)
         mixLeft = tracks.Count > 0 ? MixSeconds : 0;
         while (tracks.Count <= track)
             tracks.Add(null);
-        var (previous, entry) = (tracks[track], new TrackEntry(track, animation, loop));
+        var (previous, entry) = (tracks[track], new Playback(track, animation, loop));
         tracks[track] = entry;
         previous?.Replace();
         return entry;
