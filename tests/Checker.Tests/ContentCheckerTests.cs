@@ -36,6 +36,8 @@ public class ContentCheckerTests
         ((_, c) => Stage(c, "girl_7_sd").type = 15, "shows the girl before she and her zone are set"),
 
         ((_, c) => c.quest![6].goals![6].goal_value = 500, "quest 6: goal 6 asks for 500 of OpenFact"),
+        ((_, c) => c.quest![45].goals![45].type = QuestGoalType.Dialog, "the game reports WatchVideo, but no quest"),
+        ((_, c) => c.quest![35].goals![35].goal_value = 3, "quest 35: goal 35 counts only 3 of"),
         ((_, c) => c.shop_pack![1].price = "1.99", "shop_pack 1: \"1.99\" is not a whole number"),
         ((_, c) => c.promo![1].promo_positions!.Clear(), "promo 1: it hides the ordinary packs"),
         ((_, c) => c.dungeon_event![1].levels![6].rewards!.Clear(), "level 6: the last level of a zone must pay its comics"),

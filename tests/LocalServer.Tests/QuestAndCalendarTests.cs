@@ -5,6 +5,7 @@ namespace Velmire.LocalServer.Tests;
 public sealed class QuestAndCalendarTests : ServerTest
 {
     private const int First = 1, Second = 2, AllQuests = 35, Daily = 51, EventQuest = 102;
+    private const int OpenSquare = 61, EnlargeGallery = 62, OpenAirport = 63;
 
     [Fact]
     public void TheChainOpensQuestByQuestToItsEnd()
@@ -26,7 +27,20 @@ public sealed class QuestAndCalendarTests : ServerTest
         }
 
         var open = Db.Quests.Where(quest => quest.Type == QuestType.Normal && StateOf(quest.Id) == QuestCompleteState.InProgress);
-        Assert.Equal(AllQuests, Assert.Single(open).Id);
+        Assert.Equal([OpenSquare, AllQuests], open.Select(quest => quest.Id));
+    }
+
+    [Fact]
+    public void AMilestoneReachedBeforeItsQuestIsCredited()
+    {
+        Do("update_gallery_size", new { size = 6 });
+        Do("update_quest_goal", new { goal_id = OpenSquare, goal_progress = 1 });
+        Assert.Equal(QuestCompleteState.None, StateOf(EnlargeGallery));
+
+        Assert.Null(Take(OpenSquare));
+        Assert.Equal(QuestCompleteState.Complete, StateOf(EnlargeGallery));
+        Assert.Equal(OpenAirport, Take(EnlargeGallery));
+        Assert.Equal(QuestCompleteState.InProgress, StateOf(OpenAirport));
     }
 
     [Fact]

@@ -28,5 +28,6 @@ internal static class Matches
         Require(power >= 0, "A count cannot be negative.");
         var price = player.Data.Group.base_extra_turn_cost * Math.Pow(Fixed.ExtraTurnsPriceGrowth, match.ExtraTurnsBought++);
         player.Pay(CurrencyType.Hard, (int)price);
+        player.State.HasBoughtTurns = true;
     }
 }

@@ -35,22 +35,6 @@ public sealed partial class Player
         OpenStoryQuests();
     }
 
-    /// <summary>
-    /// Ordinary quests come one after another, in the content's order. The quest of finishing them all stands beside them.
-    /// </summary>
-    /// <returns>The quest of the chain that this call opened, if any.</returns>
-    internal int? OpenStoryQuests()
-    {
-        var story = QuestsOf(QuestType.Normal).ToLookup(quest => quest.group == QuestGroup.CompleteAllQuests);
-        foreach (var quest in story[true])
-        {
-            State.Quests.TryAdd(quest.id, new QuestProgress());
-        }
-
-        var next = story[false].FirstOrDefault(quest => State.Quests.GetValueOrDefault(quest.id) is not { IsTaken: true });
-        return next != null && State.Quests.TryAdd(next.id, new QuestProgress()) ? next.id : null;
-    }
-
     private void BeginDay()
     {
         State.Today = Now.Date;
@@ -83,7 +67,4 @@ public sealed partial class Player
             }
         }
     }
-
-    private IEnumerable<SRIStaticDataQuest> QuestsOf(QuestType type) =>
-        Data.Content.quest.Records().Where(quest => quest.type == type);
 }

@@ -29,6 +29,7 @@ public sealed class PlayerState
     public HashSet<int> FavoritePhotos { get; init; } = [];
     public HashSet<int> BoughtPacks { get; init; } = [];
     public Dictionary<int, PendingReward> PendingRewards { get; init; } = [];
+    public bool HasBoughtTurns { get; set; }
     public bool SocialRewardTaken { get; set; }
     public DateTime NextVideoPrize { get; set; }
 

@@ -28,6 +28,10 @@ internal sealed class QuestRules : RuleSet
             Content.quest.Find(StaticConsts.COMPLETE_ALL_QUESTS_QUEST_ID)?.goals.Records().FirstOrDefault()?.type
                 == QuestGoalType.CompleteAllQuests,
             $"quest {StaticConsts.COMPLETE_ALL_QUESTS_QUEST_ID} must count all the others");
+
+        var asked = Goals(Content.quest.Records()).Select(goal => goal.type);
+        foreach (var type in Enum.GetValues<QuestGoalType>().Except(asked))
+            Require(MostPossible(type) == 0, $"the game reports {type}, but no quest has such a goal");
     }
 
     private void CheckGoal(SRIStaticDataQuestGoal goal)
@@ -36,6 +40,8 @@ internal sealed class QuestRules : RuleSet
         Require(
             goal.goal_value > 0 && goal.goal_value <= most,
             $"goal {goal.id} asks for {goal.goal_value} of {goal.type}, out of {most}");
+        if (goal.type is QuestGoalType.CompleteAllQuests or QuestGoalType.CompleteAllDailyQuests)
+            Require(goal.goal_value >= most, $"goal {goal.id} counts only {goal.goal_value} of the {most} other quests");
         if (string.IsNullOrEmpty(goal.parameters))
             return;
 
@@ -62,12 +68,18 @@ internal sealed class QuestRules : RuleSet
         QuestGoalType.OpenPhoto => Content.photo.Records().Count(),
         QuestGoalType.CompleteAllQuests => Content.quest.Records().Count(quest => quest.type == QuestType.Normal) - 1,
         QuestGoalType.CompleteAllDailyQuests => Content.quest.Records().Count(quest => quest.type == QuestType.Daily) - 1,
+        QuestGoalType.UnlockZone2 => TimesOpened(2),
+        QuestGoalType.UnlockZone3 => TimesOpened(3),
+        QuestGoalType.UnlockZone4 => TimesOpened(4),
+        QuestGoalType.UnlockZone5 => TimesOpened(5),
 
         // The game never reports these.
         QuestGoalType.None or QuestGoalType.OpenIvyAndNightClub or QuestGoalType.UnlockHotel or QuestGoalType.UnlockNighClub
             or QuestGoalType.UnlockBeach or QuestGoalType.UnlockZone1 => 0,
         _ => int.MaxValue,
     };
+
+    private int TimesOpened(int zoneId) => Content.zone.Find(zoneId) == null || World.NewPlayer.Zones.Contains(zoneId) ? 0 : 1;
 
     private int OverGirls(Func<SRIStaticDataGirl, int> count) => Content.girl.Records().Sum(count);
 

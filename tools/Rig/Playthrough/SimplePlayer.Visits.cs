@@ -10,7 +10,7 @@ public sealed partial class SimplePlayer
     private static int ItemsKeptBack => IsAskedFor(QuestGoalType.UpgradeGirlSkill) ? 0 : 3;
 
     private static CharacterStaticData? NextPartner =>
-        AtHome.FirstOrDefault(girl => IsAskedFor(QuestGoalType.SuperDate) && IsSuperDateDue(girl))
+        AtHome.FirstOrDefault(girl => IsSuperDateAskedFor && IsSuperDateDue(girl))
         ?? AtHome.FirstOrDefault(girl => IsAskedFor(QuestGoalType.OpenFact) && HasFactLeft(girl))
         ?? AtHome.Where(HasDateLeft).MinBy(girl => girl.IsFirstDialogFinished)
         ?? AtHome.FirstOrDefault(IsSuperDateDue)
@@ -105,14 +105,5 @@ public sealed partial class SimplePlayer
         }
 
         game.Popup<UIStartMatchPopup>();
-    }
-
-    /// <summary>Only when a quest asks for it, and only one that is in stock.</summary>
-    private void TakePowerUp(UIStartMatchPopup popup)
-    {
-        var inStock = Entry.Content.Items.Find(item => item is { Type: ItemType.PowerUp, Count: > 0 }
-            && StaticConsts.PowerUpTypeToGemType(item.PowerUpType) != GemType.None);
-        if (inStock != null && IsAskedFor(QuestGoalType.UsePowerUp))
-            game.Tap(popup.powerUps.First(tile => tile.powerUpType == inStock.PowerUpType).buyItemButton);
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class SimplePlayer(GameRig game)
     {
         ReturnToMenu();
         DoChores();
+        RefillIfAsked();
         return PlayDungeon() || GoOnDate();
     }
 
@@ -76,7 +77,7 @@ public sealed partial class SimplePlayer(GameRig game)
             MatchGameMode.SuperGame => SuperDates,
             _ => Dates,
         };
-        tally.Count(Board.PlayToEnd());
+        tally.Count(Board.PlayToEnd() || (BuyExtraMovesOnce() && Board.PlayToEnd()));
         if (game.TopPopup is UIExtraMovesPopup)
             game.ClosePopup();
         game.Until(() => game.TopPopup != null || !game.All<UIMatch3Window>().Any(), what: "the result");

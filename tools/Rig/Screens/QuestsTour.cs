@@ -21,10 +21,12 @@ public sealed class QuestsTour : ITour
         game.ClosePopup();
 
         game.Tap("NormalQuests");
-        game.SetQuestProgress((35, 34));
+        game.SetQuestProgress((35, Entry.Content.FindQuest(35)!.Goals[0].GoalValue));
         game.Tap("take_35");
         studio.Shot("quests_all_done");
         game.ClosePopup();
+        game.SetQuestProgress((39, 0), (43, 2), (45, 0), (64, 0), (66, 0));
+        studio.Shot("quests_longest_titles");
         game.ChangeProfile(player =>
         {
             foreach (var id in player.Data.Content.quest!.Keys)

@@ -22,7 +22,7 @@ public sealed class QuestPageTests : IDisposable
     {
         game.SetQuestProgress((1, 3), (52, 3), (101, 3));
         game.OpenQuests();
-        Assert.Equal([1, 35], Listed);
+        Assert.Equal([61, 1, 35], Listed);
         game.Tap("DailyQuests");
         Assert.Equal([52, 57, 55, 56, 53, 54, 51], Listed);
         game.Tap("EventQuests");
@@ -131,7 +131,7 @@ public sealed class QuestPageTests : IDisposable
         game.Network.Release("take_quest_reward");
         game.Popup<UINewGirlPopup>();
         Assert.Contains(game.Texts, text => text.Contains("Hana"));
-        Assert.Equal([35, 2], Listed);
+        Assert.Equal([61, 35, 2], Listed);
     }
 
     private void ExpectAlsoAfterReload(int coins, int crystals)

@@ -66,7 +66,7 @@ public sealed class QuestProgressTests
     {
         using var game = GameRig.Start(Players.Veteran, player =>
         {
-            player.State.GallerySize = 200;
+            (player.State.GallerySize, player.State.HasBoughtTurns) = (200, true);
             foreach (var (id, skill) in player.Data.Content.skill!)
                 player.State.Skills[id] = skill.skill_upgrades!.Count;
             foreach (var (id, girl) in player.Data.Content.girl!)
@@ -75,7 +75,7 @@ public sealed class QuestProgressTests
                 (progress.DateLevel, progress.SuperDateLevel) = (5, 3);
                 progress.Facts.UnionWith(girl.girl_facts?.Values.Select(fact => fact.fact_id) ?? []);
                 progress.Gifts.UnionWith(girl.gifts!.Keys);
-                progress.GemLevels[GemType.Red] = progress.GemLevels[GemType.Blue] = 2;
+                progress.GemLevels[GemType.Red] = progress.GemLevels[GemType.Blue] = 3;
             }
 
             foreach (var photoId in player.Data.Content.photo!.Keys.Take(55))
@@ -87,7 +87,10 @@ public sealed class QuestProgressTests
         QuestGoalType[] repeatable =
         [
             QuestGoalType.DateFarm, QuestGoalType.GetZoneRevenue, QuestGoalType.UsePowerUp, QuestGoalType.ActivateFirstSuperGem,
-            QuestGoalType.ActivateSecondSuperGem, QuestGoalType.ActivateThirdSuperGem,
+            QuestGoalType.ActivateSecondSuperGem, QuestGoalType.ActivateThirdSuperGem, QuestGoalType.SuperDateFarm,
+            QuestGoalType.UseFirstPowerUp, QuestGoalType.UseSecondPowerUp, QuestGoalType.UseThirdPowerUp,
+            QuestGoalType.SpendSoftCurrency, QuestGoalType.SpendHardCurrency, QuestGoalType.SpendItems,
+            QuestGoalType.GetItemFromDate, QuestGoalType.RechargeEnergy, QuestGoalType.WatchVideo,
         ];
         foreach (var quest in Entry.Content.Quests.Where(quest => quest.Type == QuestType.Normal))
         {
@@ -96,6 +99,11 @@ public sealed class QuestProgressTests
             {
                 Entry.Quests.UpdateQuestProgress(goal.Type, goal.GoalValue, goal.Parameters);
                 Entry.UI.Refresh();
+            }
+            else if (!quest.IsListed)
+            {
+                // A milestone that was reached long ago comes with the next profile.
+                game.ChangeProfile(_ => { });
             }
 
             Assert.True(Entry.Activity.GetActivityCount(ActivityType.NewNormalQuest) > 0, $"No badge for quest {quest.Id}");
