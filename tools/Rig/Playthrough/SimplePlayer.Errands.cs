@@ -15,6 +15,10 @@ public sealed partial class SimplePlayer
         : IsAskedFor(QuestGoalType.UseThirdPowerUp) ? PowerUpType.PowerUp750Points
         : null;
 
+    private static bool IsNamedByQuest(CharacterStaticData girl) => Entry.Content.Quests.Exists(quest =>
+        quest.CompleteState == QuestCompleteState.InProgress
+        && quest.Goals.Exists(goal => goal.Type == QuestGoalType.DateFarm && goal.Parameters == $"{girl.Id}"));
+
     /// <summary>One that a quest names is bought if need be; otherwise any that is in stock will do.</summary>
     private void TakePowerUp(UIStartMatchPopup popup)
     {

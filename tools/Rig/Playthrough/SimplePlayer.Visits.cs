@@ -12,6 +12,7 @@ public sealed partial class SimplePlayer
     private static CharacterStaticData? NextPartner =>
         AtHome.FirstOrDefault(girl => IsSuperDateAskedFor && IsSuperDateDue(girl))
         ?? AtHome.FirstOrDefault(girl => IsAskedFor(QuestGoalType.OpenFact) && HasFactLeft(girl))
+        ?? AtHome.FirstOrDefault(IsNamedByQuest)
         ?? AtHome.Where(HasDateLeft).MinBy(girl => girl.IsFirstDialogFinished)
         ?? AtHome.FirstOrDefault(IsSuperDateDue)
         ?? Wanted.SelectMany(itemId => AtHome.Where(girl => Drops(girl, itemId))).FirstOrDefault()
@@ -92,7 +93,7 @@ public sealed partial class SimplePlayer
 
     private void AskOut(CharacterStaticData girl)
     {
-        if (IsSuperDateDue(girl) && NextSuperDate(girl) is { } next)
+        if (IsSuperDateDue(girl) && !IsNamedByQuest(girl) && NextSuperDate(girl) is { } next)
         {
             game.Tap("super_date");
             game.Tap($"super_date_{next.Level}");

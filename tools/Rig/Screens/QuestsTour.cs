@@ -25,8 +25,6 @@ public sealed class QuestsTour : ITour
         game.Tap("take_35");
         studio.Shot("quests_all_done");
         game.ClosePopup();
-        game.SetQuestProgress((39, 0), (43, 2), (45, 0), (64, 0), (66, 0));
-        studio.Shot("quests_longest_titles");
         game.ChangeProfile(player =>
         {
             foreach (var id in player.Data.Content.quest!.Keys)
