@@ -67,7 +67,11 @@ public sealed class WholeGame(int seed, TextWriter output) : IDisposable
             LongestWait = Now - lastMatch > LongestWait ? Now - lastMatch : LongestWait;
         }
 
-        Books.CheckForesight(game);
+        // The last quest's secret prize is the server's to tell, and no later answer may have brought it.
+        if (Unfinished.Any())
+            Books.CheckForesight(game);
+        else
+            Books.CheckAfterReload(game);
         output.WriteLine($"Sitting {sittings,2}: dates {Player.Dates}; {Entry.Content.TotalDatingLevels} levels, "
             + $"{Known.Count()} women, {Zones.Count(zone => zone.IsAvaliable)} zones, {DungeonLevelsWon} dungeon levels, "
             + $"{Entry.Content.FindQuest(StaticConsts.COMPLETE_ALL_QUESTS_QUEST_ID)!.Goals[0].CurrentProgress} quests, "
