@@ -71,9 +71,7 @@ public sealed class LocalGameServer : IDisposable
     {
         var addresses = web.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
         foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
             addresses.Add(url);
-        }
 
         try
         {

@@ -11,9 +11,7 @@ public sealed class RefusedException(string reason, int status = 200) : Exceptio
     internal static void Require([DoesNotReturnIf(false)] bool condition, string reason)
     {
         if (!condition)
-        {
             throw new RefusedException(reason);
-        }
     }
 
     internal static T Known<T>(Dictionary<int, T>? records, int id, string kind) where T : class =>

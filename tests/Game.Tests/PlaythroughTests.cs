@@ -6,7 +6,7 @@ namespace Velmire.Game.Tests;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void ANewPlayerGetsAlongOnTwoShortEveningsAndNeverWaitsLong()
+    public void A_new_player_gets_along_on_two_short_evenings_and_never_waits_long()
     {
         using var run = new WholeGame(seed: 1, TextWriter.Null) { SittingLength = TimeSpan.FromMinutes(20) };
         run.PlaySitting();

@@ -3,7 +3,7 @@ namespace Velmire.LocalServer.Tests;
 public sealed class AccountTests : ServerTest
 {
     [Fact]
-    public void APlayerIsReachedOnlyByTheRightCredentials()
+    public void A_player_is_reached_only_by_the_right_credentials()
     {
         var wrong = Connection.SignIn(Server.Address, Login, "guess");
         Assert.Equal((null, "The password is wrong."), (wrong.key, wrong.error_message));
@@ -20,7 +20,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void ALinkedAccountOpensTheSameProfile()
+    public void A_linked_account_opens_the_same_profile()
     {
         Do("link_google_play", new { rewrite = 0, google_play_id = "account" });
         var linked = new Connection(Server.Address, "account").Session;
@@ -28,7 +28,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void AResetForgetsTheProgressButNotTheNameOrTheRating()
+    public void A_reset_forgets_the_progress_but_not_the_name_or_the_rating()
     {
         Do("update_nickname", new { nickname = "Ada" });
         Do("update_rate_us_show_time", new { hide = false });
@@ -48,7 +48,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void ATesterMayCheatWithinWhatTheWireCanCarry()
+    public void A_tester_may_cheat_within_what_the_wire_can_carry()
     {
         Server.Dispose();
         using var server = LocalGameServer.Start(Options with { Tester = true });

@@ -46,11 +46,11 @@ public sealed class BadInputTests : ServerTest
     [InlineData("test profile", "add_soft_currency", """{"value":5}""")]
     [InlineData("test profile", "add_hard_currency", """{"value":5}""")]
     [InlineData("test profile", "complete_tutorial", "{}")]
-    public void ABadActionIsRefusedAndChangesNothing(string reason, string action, string data) =>
+    public void A_bad_action_is_refused_and_changes_nothing(string reason, string action, string data) =>
         Refused(reason, action, JsonSerializer.Deserialize<JsonElement>(data));
 
     [Fact]
-    public void EveryActionOfTheProtocolIsKnownAndSurvivesEmptyData() =>
+    public void Every_action_of_the_protocol_is_known_and_survives_empty_data() =>
         Assert.All(typeof(ActionNames).GetFields(), name => Assert.DoesNotMatch(
             "no such action|server failed", Client.Act((string)name.GetValue(null)!, new { }).error_message ?? ""));
 
@@ -66,7 +66,7 @@ public sealed class BadInputTests : ServerTest
     [InlineData(404, "/api/action/?key=KEY&action_name=refill_energy", null)]
     [InlineData(404, "/packages/android-1.0.0/..%2Fpackages%2Fandroid", null)]
     [InlineData(404, "/packages/android-1.0.0/../../server/rules/economy.json", null)]
-    public void ABadRequestIsRefusedInTheProtocolsForm(int status, string path, string? body)
+    public void A_bad_request_is_refused_in_the_protocols_form(int status, string path, string? body)
     {
         var before = Saved();
         var answer = Connection.Send(

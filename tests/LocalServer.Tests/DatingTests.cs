@@ -3,7 +3,7 @@ namespace Velmire.LocalServer.Tests;
 public sealed class DatingTests : ServerTest
 {
     [Fact]
-    public void TheIntroNeedsNoEnergyAndEndsTheFirstScenario()
+    public void The_intro_needs_no_energy_and_ends_the_first_scenario()
     {
         Do("reset_progress");
         Given(player => player.State.Energy.Points = 1);
@@ -19,7 +19,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void AWonDatePaysOnceAndItsCoinsDoubleOnce()
+    public void A_won_date_pays_once_and_its_coins_double_once()
     {
         Given(player => player.State.TimeOfDay = DayTimeType.Night);
         var result = Date(Zuri);
@@ -44,7 +44,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void ALostDateBringsOnlyConsolationAndOneRefund()
+    public void A_lost_date_brings_only_consolation_and_one_refund()
     {
         var result = Date(Mira, is_win: false);
 
@@ -56,7 +56,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void ExtraTurnsGrowDearerWhateverTheRequestClaims()
+    public void Extra_turns_grow_dearer_whatever_the_request_claims()
     {
         Do("start_game", new { match_id = "m", girl_id = Mira });
         Do("buy_extra_turns", new { match_id = "m", girl_id = Mira, power = 0 });
@@ -67,7 +67,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void ASuperDateIsOpenedItemByItemAndTheTopLevelIsFarmed()
+    public void A_super_date_is_opened_item_by_item_and_the_top_level_is_farmed()
     {
         Given(player =>
         {
@@ -81,9 +81,7 @@ public sealed class DatingTests : ServerTest
         Refused("Not enough items", "open_girl_super_game", new { girl_id = Mira, item_id = Vinyl, is_force = false });
 
         foreach (var item in level.ItemsToUnlock.Concat(level.ItemsToUnlock))
-        {
             Do("open_girl_super_game", new { girl_id = Mira, item_id = item.ItemsId, is_force = true });
-        }
 
         var missing = level.ItemsToUnlock.Sum(item => item.Count) - 1;
         Assert.Equal((true, 0, 100 - 3 * missing), (level.IsOpen, Count(Vinyl), Purse.Crystals));
@@ -95,7 +93,7 @@ public sealed class DatingTests : ServerTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AGirlSleepsAfterManyDatesUntilTimePassesOrOthersHadTheirTurn(bool byTime)
+    public void A_girl_sleeps_after_many_dates_until_time_passes_or_others_had_their_turn(bool byTime)
     {
         Given(player => player.Girl(Mira).DatesInARow = Data.Economy.DatesInARowBeforeSleep - 1);
         Date(Mira);
@@ -103,9 +101,7 @@ public sealed class DatingTests : ServerTest
         Refused("rest", "start_game", new { match_id = "m", girl_id = Mira });
 
         if (byTime)
-        {
             Pass(seconds: Data.Economy.SleepMinutes * 60);
-        }
 
         for (var i = 0; !byTime && i < Girl(Mira).DatingMissingMaxCount; i++)
         {
@@ -116,7 +112,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void ThreeRightAnswersInARowEarnAFactAndGiftsRaiseThePay()
+    public void Three_right_answers_in_a_row_earn_a_fact_and_gifts_raise_the_pay()
     {
         var gift = Girl(Mira).Gifts[0];
         Do("unlock_girl_gift", new { girl_id = Mira, gift_id = gift.Id, is_owned = true });
@@ -144,7 +140,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void AGirlWhoHasTalkedHerselfOutIsTiredUntilRefilled()
+    public void A_girl_who_has_talked_herself_out_is_tired_until_refilled()
     {
         Given(player => player.Girl(Mira).Energy.Points = 1);
         Do("start_dialog", new { girl_id = Mira });
@@ -160,7 +156,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void LevelsOpenAZoneAndItsGirl()
+    public void Levels_open_a_zone_and_its_girl()
     {
         Given(player => (player.Girl(Mira).DateLevel, player.Girl(Zuri).DateLevel) = (5, 5));
         Do("unlock_zone", new { zone_id = 2 });
@@ -175,7 +171,7 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
-    public void AllHerGiftsEarnAnOutfitThatSheCanWear()
+    public void All_her_gifts_earn_an_outfit_that_she_can_wear()
     {
         var goal = Girl(Mira).Affections.Single(goal => goal.Type == AffectionType.Gifts);
         var outfit = Girl(Mira).Outfits.Single(outfit => outfit.Item.Id == goal.Rewards[0].Id);

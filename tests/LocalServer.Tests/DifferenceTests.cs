@@ -3,7 +3,7 @@ namespace Velmire.LocalServer.Tests;
 public sealed class DifferenceTests : ServerTest
 {
     [Fact]
-    public void WhatTheClientChangedItselfIsNotSentBackOverItsLaterChanges()
+    public void What_the_client_changed_itself_is_not_sent_back_over_its_later_changes()
     {
         Given(player => player.AddPhoto(270));
         Client.Act("upgrade_user_skill", new { skill_id = 1 });
@@ -19,7 +19,7 @@ public sealed class DifferenceTests : ServerTest
     }
 
     [Fact]
-    public void WhatCameInAnswersThatTheClientDropsIsSentAgain()
+    public void What_came_in_answers_that_the_client_drops_is_sent_again()
     {
         Client.Act("update_quest_goal", new { goal_id = 1, goal_progress = 99 });
         Client.Act("take_quest_reward", new { quest_id = 1 });

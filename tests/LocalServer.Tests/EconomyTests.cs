@@ -8,12 +8,10 @@ public sealed class EconomyTests : ServerTest
     [InlineData(null, 1, 1)]
     [InlineData(PromoType.SoftHalfSpending, 2, 1)]
     [InlineData(PromoType.HardHalfSpending, 1, 2)]
-    public void HalfSpendingHalvesWhatTheClientHalvesAndNothingElse(PromoType? promo, int coinShare, int crystalShare)
+    public void Half_spending_halves_what_the_client_halves_and_nothing_else(PromoType? promo, int coinShare, int crystalShare)
     {
         if (promo != null)
-        {
             Reach(Data.Schedules.Promos[Db.Promo.Single(offer => offer.Type == promo).Id]);
-        }
 
         var (skill, track) = (Db.UserSkills[0], Girl(Mira).GemUpgrades[0]);
         var gallery = Data.Group.gallery_slot_prices!.Values.First(offer => offer.type == CurrencyType.Soft);
@@ -44,7 +42,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void EnergyComesBackWithTheClockVideosAndCrystals()
+    public void Energy_comes_back_with_the_clock_videos_and_crystals()
     {
         var period = Data.Economy.SecondsPerEnergy;
         Given(player => (player.State.Energy.Points, player.State.VideoRefillsLeft) = (0, 2));
@@ -66,7 +64,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void TheEnergyPromotionSpeedsUpRecovery()
+    public void The_energy_promotion_speeds_up_recovery()
     {
         var promo = Db.Promo.Single(offer => offer.Type == PromoType.EnergyRecoverySpeed);
         Reach(Data.Schedules.Promos[promo.Id]);
@@ -76,7 +74,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void RevenueIsPaidOnceAPeriodWithALittleSlack()
+    public void Revenue_is_paid_once_a_period_with_a_little_slack()
     {
         var zone = Data.Zone(1);
         Pass(seconds: zone.interval - 60);
@@ -87,7 +85,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void TheMenuVideoPaysWhatItSaysAndThenPauses()
+    public void The_menu_video_pays_what_it_says_and_then_pauses()
     {
         var prize = Do<SRIGetVideoReward>("take_video_reward", new { reward_group = 0 }).reward!;
         var isCoins = prize.reward_type == VideoRewardType.SoftCurrency;
@@ -99,7 +97,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void TheGatchaHasOneFreeRollAPeriodAndNeverRepeatsAUniquePrize()
+    public void The_gatcha_has_one_free_roll_a_period_and_never_repeats_a_unique_prize()
     {
         Do("roll_gacha", new { times = 1, is_force = false });
         var period = Data.Zone(5).interval;
@@ -123,7 +121,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void TheStoreGrantsATransactionOnceAndAStarterPackOnce()
+    public void The_store_grants_a_transaction_once_and_a_starter_pack_once()
     {
         var crystals = Db.ShopPacks.First(pack => pack is { Type: ShopPackType.HardCurrency, IsPromo: false });
         var starter = Db.ShopPacks.First(pack => pack is { Type: ShopPackType.StarterPack, IsPromo: false });

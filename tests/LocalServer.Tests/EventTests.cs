@@ -7,7 +7,7 @@ public sealed class EventTests : ServerTest
     private DungeonEventInfo Dungeon => Db.DungeonEvents[0];
 
     [Fact]
-    public void TheDungeonIsWonLevelByLevel()
+    public void The_dungeon_is_won_level_by_level()
     {
         EnterDungeon();
         Given(player => player.State.Crystals = 1000);
@@ -44,7 +44,7 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
-    public void NothingWonInTheDungeonIsLostToItsEndOrToAQuit()
+    public void Nothing_won_in_the_dungeon_is_lost_to_its_end_or_to_a_quit()
     {
         var schedule = Data.Schedules.Dungeons[1];
         EnterDungeon();
@@ -68,7 +68,8 @@ public sealed class EventTests : ServerTest
     [Theory]
     [InlineData(true, SpecialEventStatus.Completed, GirlState.Avaliable)]
     [InlineData(false, SpecialEventStatus.Failed, GirlState.Locked)]
-    public void ABorrowedGirlStaysOnlyIfHerPhotosAreWonInTime(bool allPhotos, SpecialEventStatus status, GirlState state)
+    public void A_borrowed_girl_stays_only_if_her_photos_are_won_in_time(
+        bool allPhotos, SpecialEventStatus status, GirlState state)
     {
         var schedule = Data.Schedules.BorrowedGirls[1];
         Assert.Equal((SpecialEventStatus.Hidden, GirlState.Locked), (Db.BorrowGirlEvent[1].Status, Girl(Sable).State));
@@ -81,7 +82,7 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
-    public void APromotionPopsUpOnceARunAndEndsForGoodWhenItsGirlIsBought()
+    public void A_promotion_pops_up_once_a_run_and_ends_for_good_when_its_girl_is_bought()
     {
         var promo_id = Db.Promo.Single(promo => promo.Type == PromoType.GirlPack).Id;
         PromoInfo Promo() => Db.Promo.Single(promo => promo.Id == promo_id);
@@ -103,7 +104,7 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
-    public void TheCrossPromotionPaysItsPhotoOnce()
+    public void The_cross_promotion_pays_its_photo_once()
     {
         Reach(Data.Schedules.CrossPromos[1]);
         var game = Db.Crosspromo.Single(game => game.ID == Db.Profile.CurrentCrosspromoId);

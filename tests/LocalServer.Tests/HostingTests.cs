@@ -8,7 +8,7 @@ public sealed class HostingTests : ServerTest
     private string DatabaseFile => Path.Combine(Options.DataFolder, "profiles.db");
 
     [Fact]
-    public void TheConfigurationLeadsToTheServerAndItsPackages()
+    public void The_configuration_leads_to_the_server_and_its_packages()
     {
         var config = WireJson.Read<MainConfig>(
             Connection.Send(Server.Address + "/Configs/Production/Velmire/1.0.0/main_config.json").Text)!;
@@ -27,7 +27,7 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public void AnAnsweredActionSurvivesAKill()
+    public void An_answered_action_survives_a_kill()
     {
         Server.Dispose();
         string[] arguments = ["--urls", "http://127.0.0.1:0", "--data-dir", Options.DataFolder];
@@ -50,7 +50,7 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public void ASecondServerOnTheSameSavesIsRefused()
+    public void A_second_server_on_the_same_saves_is_refused()
     {
         Assert.Contains("already running", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(Options)).Message);
         Do("refill_energy");
@@ -59,7 +59,7 @@ public sealed class HostingTests : ServerTest
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
-    public void ADamagedDatabaseIsReportedAndLeftUntouched(int offset)
+    public void A_damaged_database_is_reported_and_left_untouched(int offset)
     {
         Server.Dispose();
         var damaged = File.ReadAllBytes(DatabaseFile);
@@ -71,7 +71,7 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public void MailIsKeptButNoSecretIs()
+    public void Mail_is_kept_but_no_secret_is()
     {
         Do("send_email", new { subject = "Feedback", body = "More lanterns, please" });
         Server.Dispose();

@@ -50,7 +50,7 @@ public sealed class SoundTests
                 var samples = await clip.Samples;
                 int[] left = [.. samples.Where((_, at) => at % clip.Channels == 0).Select(sample => (int)sample)];
                 var peak = left.Max(Math.Abs);
-                Assert.True(peak is > 300 and < 16000, $"{clip.Name} peaks at {peak}");
+                Assert.True(peak is > 300 and < 16000, $"{entry.Name} peaks at {peak}");
 
                 // A loop's seam may be no steeper than the sound on either side of it.
                 int[] near = [.. left[^200..], .. left[..200]];
@@ -58,7 +58,7 @@ public sealed class SoundTests
                 var isSmooth = name == "music"
                     ? steps[199] <= steps.Where((_, at) => at != 199).Max()
                     : Math.Max(Math.Abs(left[0]), Math.Abs(left[^1])) <= peak / 100;
-                Assert.True(isSmooth, $"{clip.Name} clicks");
+                Assert.True(isSmooth, $"{entry.Name} clicks");
             }
         }
     }

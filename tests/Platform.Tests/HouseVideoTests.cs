@@ -24,7 +24,7 @@ public sealed class HouseVideoTests : IVideoPresenter, IDisposable
     [Theory]
     [InlineData(20, "3 2 1 0 reward hidden")]
     [InlineData(6, "3 2 hidden")]
-    public void OnlyACardWatchedToItsEndIsRewarded(int framesWatched, string expected)
+    public void Only_a_card_watched_to_its_end_is_rewarded(int framesWatched, string expected)
     {
         video.Show(Unit);
         Assert.Null(closeButton);
@@ -39,7 +39,7 @@ public sealed class HouseVideoTests : IVideoPresenter, IDisposable
     }
 
     [Fact]
-    public void AVideoThatCannotBeDisplayedSaysSoAndShowsNothing()
+    public void A_video_that_cannot_be_displayed_says_so_and_shows_nothing()
     {
         video.FailsToDisplay = true;
 
@@ -57,8 +57,6 @@ public sealed class HouseVideoTests : IVideoPresenter, IDisposable
     void IVideoPresenter.SetCountdown(int secondsLeft)
     {
         if (!heard.Contains($"{secondsLeft}"))
-        {
             heard.Add($"{secondsLeft}");
-        }
     }
 }

@@ -15,12 +15,11 @@ public sealed class HttpTests : IDisposable
     [InlineData(Address, 503, 503, true, false)]
     [InlineData(Address, null, 0, false, true)]
     [InlineData("file:///etc/passwd?key=secret", 200, 0, false, true)]
-    public void AnErrorStatusIsToldFromNoAnswer(string address, int? answer, int status, bool isHttpError, bool isNetworkError)
+    public void An_error_status_is_told_from_no_answer(
+        string address, int? answer, int status, bool isHttpError, bool isNetworkError)
     {
         if (answer is { } code)
-        {
             desk.Answer(code, "привет");
-        }
 
         var exchange = Http.Get(address);
 
@@ -31,7 +30,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void SilenceEndsAfterThirtySecondsOfTheEnginesClockAndALateAnswerChangesNothing()
+    public void Silence_ends_after_thirty_seconds_of_the_engines_clock_and_a_late_answer_changes_nothing()
     {
         var late = new TaskCompletionSource<HttpResponseMessage>();
         desk.Server = _ => late.Task;
@@ -52,7 +51,7 @@ public sealed class HttpTests : IDisposable
     [InlineData(200, """{"items":[]}""", false)]
     [InlineData(200, "<html>", false)]
     [InlineData(500, """{"items":[{}]}""", false)]
-    public void APurchaseSucceedsOnlyWhenTheServerGrantsIt(int status, string answer, bool expected)
+    public void A_purchase_succeeds_only_when_the_server_grants_it(int status, string answer, bool expected)
     {
         var results = new List<bool>();
         desk.Answer(status, answer);
@@ -65,7 +64,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWebAddressesAreOpened()
+    public void Only_web_addresses_are_opened()
     {
         string?[] addresses = [null, "", "/etc/passwd", "file:///bin/sh", "javascript:go()", "--help", "https://game.test/a b"];
 

@@ -7,11 +7,9 @@ public static class Conversations
     public static UIDialogWindow OpenDialog(this GameRig game, int girlId, string stageKey = "")
     {
         game.DismissPopups();
-        var girl = Entry.Content.FindGirl(girlId)!;
         game.Until(() => Entry.Bundles.IsCharacterBaseConetntLoaded(girlId));
         Entry.UI.HideAllWindows();
-        Entry.Profile.MainData.SelectedGirl = girl;
-        Entry.Profile.MainData.SelectedZone = Entry.Profile.ZonesData[girl.CurrentZone];
+        Dates.Choose(girlId);
         Entry.UI.GetWindow<UIDialogController>(stageKey);
         game.Step();
         return game.Window<UIDialogWindow>();

@@ -12,10 +12,10 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     private readonly Lazy<Task<short[]>> samples;
 
-    private AudioClip(string name, byte[] bytes)
+    private AudioClip(byte[] bytes)
     {
         int Field(int index) => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4 * index));
-        (Name, SampleRate, Channels, Frames) = (name, Field(1), Field(2), Field(3));
+        (SampleRate, Channels, Frames) = ( Field(1), Field(2), Field(3));
         samples = new(() =>
         {
             short[] Expand() => SampleDecoder.Decode(bytes.AsSpan(HeaderBytes), Frames, Channels, step: Field(4));
@@ -25,7 +25,6 @@ public sealed class AudioClip : IAsset<AudioClip>
         });
     }
 
-    public string Name { get; }
     public int SampleRate { get; }
     public int Channels { get; }
     public int Frames { get; }
@@ -38,7 +37,7 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     public static AudioClip Decode(string name, byte[] bytes, IAssetSource source)
     {
-        var clip = bytes.Length >= HeaderBytes && bytes.AsSpan().StartsWith("VCLP"u8) ? new AudioClip(name, bytes) : null;
+        var clip = bytes.Length >= HeaderBytes && bytes.AsSpan().StartsWith("VCLP"u8) ? new AudioClip(bytes) : null;
 
         // Every sample takes at least a bit, which bounds what a false header can make us allocate.
         if (clip is not { SampleRate: >= 8000 and <= 96000, Channels: 1 or 2, Frames: > 0 }

@@ -3,9 +3,6 @@ namespace Velmire.Engine;
 /// <summary>An effect as a .fx.json file describes it: emitters, drawn in order, whose sprites lie in the same package.</summary>
 public sealed class ParticleEffectData : IAsset<ParticleEffectData>
 {
-    /// <summary>Seconds after which whoever spawned the effect should remove it.</summary>
-    public float Duration { get; init; }
-
     public Emitter[] Emitters { get; init; } = [];
 
     public static ParticleEffectData Decode(string name, byte[] bytes, IAssetSource source)

@@ -6,10 +6,9 @@ public sealed class Playback
     private bool started;
     private bool replaced;
 
-    internal Playback(int trackIndex, SkeletonAnimation animation, bool loop) =>
-        (TrackIndex, Animation, Loop) = (trackIndex, animation, loop);
+    internal Playback(SkeletonAnimation animation, bool loop) => (Animation, Loop) = (animation, loop);
 
-    /// <summary>Raised in the entry's first frame, so that whoever set it has had time to listen.</summary>
+    /// <summary>Raised in the first frame, so that whoever started it has had time to listen.</summary>
     public event Action<Playback>? Start;
 
     /// <summary>Another animation has taken the track. <see cref="End"/> and <see cref="Dispose"/> follow.</summary>
@@ -23,8 +22,6 @@ public sealed class Playback
     public event Action<Playback>? End;
 
     public event Action<Playback>? Dispose;
-
-    public int TrackIndex { get; }
 
     public SkeletonAnimation Animation { get; }
 

@@ -35,9 +35,7 @@ internal sealed class AccountActions(ProfileStore store)
         var owner = store.FindAccount(id);
         Require(owner == null || owner == player.Id || data.rewrite == 0, "That account belongs to another player.");
         if (owner == null)
-        {
             store.AddAccount(id, id, player.Id);
-        }
     }
 
     public void SendMail(Player player, ServerSendEmailRequestData data)

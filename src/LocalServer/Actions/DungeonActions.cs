@@ -47,9 +47,7 @@ internal static class DungeonActions
 
         progress.WonLevels.Add(data.level_id);
         if (progress.WonLevels.IsSupersetOf(levels.Keys))
-        {
             progress.Status = SpecialEventStatus.Completed;
-        }
 
         // The client finds the pending reward by comparing it with the chest it shows, which has no photos or girls in it.
         var level = levels[data.level_id];

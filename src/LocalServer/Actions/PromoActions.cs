@@ -6,9 +6,7 @@ internal static class PromoActions
     public static void Update(Player player, ServerUpdatePromoRequestData data)
     {
         if (RunOf(player, data.current_promo_id) is { } run)
-        {
             run.IsDropped |= data.hide || run.End <= player.Now + Fixed.ClockSlack;
-        }
     }
 
     public static void HidePopup(Player player, ServerHidePromoData data) => RunOf(player, data.promo_id)?.PopupSeen = true;

@@ -38,9 +38,7 @@ internal static class ShopActions
         var pack = Known(player.Data.Content.shop_pack, data.shop_pack_id, "pack");
         Require(data.transaction_id is { Length: > 0 and <= LongestTransactionId }, "A purchase needs a transaction id.");
         if (!player.State.Account.Transactions.Add(data.transaction_id))
-        {
             return;
-        }
 
         var promoted = player.ActivePromos.SelectMany(promo => promo.promo_positions.Records());
         Require(!pack.is_promo || promoted.Any(position => position.origin_shop_pack_id == pack.id), "That offer has ended.");
@@ -49,14 +47,10 @@ internal static class ShopActions
         foreach (var line in pack.positions.Records())
         {
             if (line.item_id is { } itemId)
-            {
                 player.AddItem(itemId, line.count);
-            }
 
             if (line.girl_id is { } girlId)
-            {
                 player.Grant(new Reward(RewardType.Girl, girlId, 1));
-            }
         }
     }
 

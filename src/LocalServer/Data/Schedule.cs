@@ -8,9 +8,7 @@ public sealed record Schedule(double FirstDay, double Days, double EveryDays, in
     {
         var days = (now - player.InstallDate).TotalDays - FirstDay;
         if (days < 0 || days % EveryDays >= Days || player.Counters.Dates < AfterDates)
-        {
             return null;
-        }
 
         return player.InstallDate.AddDays(FirstDay + Math.Floor(days / EveryDays) * EveryDays + Days);
     }

@@ -15,9 +15,7 @@ internal sealed class DownloadEndpoints(GameData data, string packageFolder)
 
         var order = config.BundlesDownloadingOrder;
         foreach (var group in (order?.BundlesForDownloadMain ?? []).Concat(order?.BundlesForDownloadBackground ?? []))
-        {
             group.Bundles?.RemoveAll(name => !Exists(name));
-        }
 
         return Answers.Json(config);
     }
@@ -25,9 +23,7 @@ internal sealed class DownloadEndpoints(GameData data, string packageFolder)
     public Task<byte[]> Package(string name, HttpResponse response)
     {
         if (!Exists(name))
-        {
             throw new RefusedException("There is no such package.", 404);
-        }
 
         response.ContentType = "application/zip";
         return File.ReadAllBytesAsync(PathOf(name));

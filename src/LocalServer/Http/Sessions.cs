@@ -19,9 +19,7 @@ internal sealed class Sessions
         lock (gate)
         {
             if (open.FindAll(other => other.PlayerId == playerId) is { Count: >= KeysPerPlayer } own)
-            {
                 open.Remove(own[0]);
-            }
 
             open.Add(session);
         }

@@ -31,15 +31,11 @@ public sealed partial class Player
     public void AddPhoto(int photoId)
     {
         if (State.Photos.Contains(photoId))
-        {
             return;
-        }
 
         State.Photos.Add(photoId);
         if (MessageOf(photoId) is { } message)
-        {
             State.Messages.Add(message.id);
-        }
     }
 
     internal SRIStaticDataMessage? MessageOf(int photoId) =>

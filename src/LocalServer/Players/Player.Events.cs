@@ -45,9 +45,7 @@ public sealed partial class Player
     {
         var run = FirstRunning(Data.Schedules.Events, Data.Content.events.Records().Select(timed => timed.id));
         if ((run?.Id, run?.End) == (State.Event?.Id, State.Event?.End))
-        {
             return;
-        }
 
         State.Event = run;
         foreach (var quest in QuestsOf(QuestType.Event))

@@ -7,9 +7,7 @@ public sealed partial class Player
     {
         var girl = Data.Girl(girlId);
         if (State.Girls.TryGetValue(girlId, out var progress))
-        {
             return progress;
-        }
 
         progress = new GirlProgress { Zone = girl.default_zone_id, Energy = { Points = Data.Balance.max_girl_energy_count } };
         var (key, everyday) = girl.girl_outfits.Entries().FirstOrDefault(outfit => outfit.Value.type == OutfitType.Standart);
@@ -56,9 +54,7 @@ public sealed partial class Player
         {
             girl.DatesInARow = 0;
             if (girl.AsleepUntil > Now && ++girl.MissedDates >= Data.Girl(id).dating_missing_max_count)
-            {
                 girl.AsleepUntil = Now;
-            }
         }
 
         var partner = Girl(girlId);

@@ -13,9 +13,7 @@ public sealed partial class Player
         this.random = random;
         State = saved ?? new PlayerState();
         if (saved == null)
-        {
             StartOver();
-        }
 
         CatchUp();
     }

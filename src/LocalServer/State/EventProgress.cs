@@ -28,15 +28,11 @@ public sealed class DungeonProgress
     {
         var level = Known(dungeon.levels, levelId, "dungeon level");
         if (WonLevels.Contains(levelId))
-        {
             return DungeonLevelState.Completed;
-        }
 
         var earlier = dungeon.levels.Entries().Where(other => other.Value.global_order < level.global_order);
         if (earlier.Any(other => !WonLevels.Contains(other.Key)))
-        {
             return DungeonLevelState.NotAvaliable;
-        }
 
         var isPaid = level.unlock_conditions.Entries().All(part => PaidParts.Contains(new LevelPart(levelId, part.Key)));
         return isPaid ? DungeonLevelState.Unlocked : DungeonLevelState.Locked;

@@ -37,9 +37,7 @@ public sealed class GirlProgress
     internal AffectionCompleteState StateOf(SRIStaticDataAffection goal)
     {
         if (AffectionsTaken.Contains(goal.id))
-        {
             return AffectionCompleteState.RewardTaken;
-        }
 
         return Progress(goal.type) >= goal.max_progress ? AffectionCompleteState.Complete : AffectionCompleteState.InProgress;
     }

@@ -10,9 +10,7 @@ public sealed class QuestProgress
     internal QuestCompleteState StateOf(SRIStaticDataQuest quest)
     {
         if (IsTaken)
-        {
             return QuestCompleteState.CompleteAndTakeReward;
-        }
 
         var isDone = quest.goals.Records().All(goal => Progress(goal.id) >= goal.goal_value);
         return isDone ? QuestCompleteState.Complete : QuestCompleteState.InProgress;

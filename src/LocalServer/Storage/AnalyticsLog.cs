@@ -13,9 +13,7 @@ internal sealed class AnalyticsLog(string folder)
         lock (gate)
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
-            {
                 File.Move(path, path + ".old", overwrite: true);
-            }
 
             File.AppendAllText(path, $"{playerId}\t{WireJson.Write(item)}\n");
         }

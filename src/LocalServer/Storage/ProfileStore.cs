@@ -35,9 +35,7 @@ internal sealed class ProfileStore : IDisposable
             store.database.Open();
             // Asked before anything is written, so that a damaged file stays as it is for whoever can rescue it.
             if (store.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
-            {
                 throw new InvalidDataException(verdict);
-            }
 
             store.Run(Schema);
             return store;

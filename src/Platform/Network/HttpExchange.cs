@@ -91,9 +91,7 @@ public sealed class HttpExchange : IWait
     private async Task<Outcome> Transfer(HttpClient client, HttpMethod method, string address, HttpContent? body)
     {
         if (!WebAddress.TryParse(address, out var uri))
-        {
             return Outcome.NoAnswer("Not an http or https address");
-        }
 
         try
         {

@@ -13,9 +13,7 @@ public sealed class LocalCrashReports(ReportFile reports) : ICrashReports
     {
         breadcrumbs.Enqueue(message);
         if (breadcrumbs.Count > BreadcrumbsKept)
-        {
             breadcrumbs.Dequeue();
-        }
     }
 
     public void SendMessage(string message) => reports.Write(Service, "message", new { message, breadcrumbs });

@@ -26,8 +26,6 @@ public sealed class LocalSocialService(ReportFile reports, CallbackQueue callbac
     public void GetDeferredAppLink(Action<AppLink> callback)
     {
         if (DeferredLink is { } link)
-        {
             callbacks.NextFrame(() => callback(link));
-        }
     }
 }

@@ -16,9 +16,7 @@ public sealed class ReportFile(string path) : IDisposable
     public void Write(string service, string name, object? data = null)
     {
         if (Fails)
-        {
             throw new InvalidOperationException($"The {service} service is unavailable");
-        }
 
         file.Write(JsonSerializer.Serialize(new { time = Clock.UtcNow, service, name, data }));
     }

@@ -35,14 +35,10 @@ public sealed class FileStorage : IKeyValueStorage
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void DeleteKey(string key) => isDirty |= values.Remove(key);
-
     public void Flush()
     {
         if (!isDirty)
-        {
             return;
-        }
 
         try
         {
@@ -67,9 +63,7 @@ public sealed class FileStorage : IKeyValueStorage
     private static Dictionary<string, object>? Read(string file)
     {
         if (!File.Exists(file))
-        {
             return null;
-        }
 
         try
         {

@@ -13,7 +13,5 @@ public interface IKeyValueStorage
 
     bool HasKey(string key);
 
-    void DeleteKey(string key);
-
     void Flush();
 }

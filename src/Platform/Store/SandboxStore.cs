@@ -17,9 +17,7 @@ public sealed class SandboxStore(IHttp http, CallbackQueue callbacks) : IStore
     {
         products.Clear();
         foreach (var (id, price) in catalogue)
-        {
             products[id] = new StoreProduct(id, price, "USD");
-        }
     }
 
     public StoreProduct? GetProduct(string productId) => products.GetValueOrDefault(productId);
@@ -38,9 +36,7 @@ public sealed class SandboxStore(IHttp http, CallbackQueue callbacks) : IStore
         {
             var refusal = exchange.IsSuccess ? RefusalIn(exchange.Text) : exchange.Error;
             if (!string.IsNullOrEmpty(refusal))
-            {
                 Log.Warning($"The purchase of {productId} failed: {refusal}");
-            }
 
             callback(string.IsNullOrEmpty(refusal));
         });

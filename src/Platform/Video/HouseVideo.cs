@@ -62,9 +62,7 @@ public sealed class HouseVideo(CallbackQueue callbacks) : IRewardedVideo
     private void CountDown(Showing card)
     {
         if (!ReferenceEquals(card, showing))
-        {
             return;
-        }
 
         var secondsLeft = (int)Math.Clamp(Math.Ceiling(card.EndsAt - Clock.UnscaledTime), 0, Seconds);
         presenter!.SetCountdown(secondsLeft);
@@ -81,9 +79,7 @@ public sealed class HouseVideo(CallbackQueue callbacks) : IRewardedVideo
     private void Close()
     {
         if (showing is null)
-        {
             return;
-        }
 
         showing = null;
         presenter!.Hide();

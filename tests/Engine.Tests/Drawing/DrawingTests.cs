@@ -13,7 +13,7 @@ public class DrawingTests : StageTest
     [InlineData(5, null, true)]
     [InlineData(5, 5, false)]
     [InlineData(null, -1, true)]
-    public void WhatIsDrawnOnTopIsWhatIsHit(int? firstOrder, int? secondOrder, bool firstWins)
+    public void What_is_drawn_on_top_is_what_is_hit(int? firstOrder, int? secondOrder, bool firstWins)
     {
         var first = Root.Add(new Node { SortingOrder = firstOrder }).Add(new Box(Red).Sized(200).Blocking());
         var second = Root.Add(new Box(Blue) { SortingOrder = secondOrder }.Sized(200).Blocking());
@@ -23,7 +23,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void AClipHoldsForDrawingAndHitsEvenWhenItsChildIsLifted()
+    public void A_clip_holds_for_drawing_and_hits_even_when_its_child_is_lifted()
     {
         Root.With(
             new Box(Blue).Fill(),
@@ -34,7 +34,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void ASpriteStandsUprightAndCanBeHitByItsPixels()
+    public void A_sprite_stands_upright_and_can_be_hit_by_its_pixels()
     {
         var image = new Image(Svg("", """<rect width="100" height="50" fill="#fff"/>""")) { HitAlpha = 0.5f, Color = Red };
         Root.With(new Box(Blue).Fill(), image.Sized(400).Blocking());
@@ -44,7 +44,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void ASlicedSpriteKeepsItsBorders()
+    public void A_sliced_sprite_keeps_its_borders()
     {
         const string Framed =
             """<rect width="100" height="100" fill="red"/><rect x="30" y="30" width="40" height="40" fill="blue"/>""";

@@ -5,7 +5,7 @@ namespace Velmire.Engine.Tests;
 public class PointerTests : StageTest
 {
     [Fact]
-    public void AFastDragEntersEverythingOnItsWayAndEndsWhereItBegan()
+    public void A_fast_drag_enters_everything_on_its_way_and_ends_where_it_began()
     {
         Root.With(Enumerable.Range(0, 4).Select(i => new Pad($"{i}", Story).Sized(60).At(i * 100, 0)));
         Stage.Input.Press(Vector2.Zero);
@@ -17,7 +17,7 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void AHitBubblesToItsHandlerUnlessSomethingLiesOverIt()
+    public void A_hit_bubbles_to_its_handler_unless_something_lies_over_it()
     {
         Root.Add(new Pad("pad", Story).With(new Node().Sized(100).Blocking()));
         Click(Vector2.Zero);
@@ -29,7 +29,7 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void LosingTheFocusEndsAPressWithoutAClick()
+    public void Losing_the_focus_ends_a_press_without_a_click()
     {
         Root.Add(new Pad("pad", Story).Sized(100));
         Stage.Input.Press(Vector2.Zero);
@@ -39,7 +39,7 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void DraggingAListScrollsItInsteadOfClickingAndStopsAtItsEnd()
+    public void Dragging_a_list_scrolls_it_instead_of_clicking_and_stops_at_its_end()
     {
         var list = Root.Add(new ScrollArea(new Column().With(new Pad("row", Story).Sized(400, 1000))).Sized(400));
         Step();
@@ -54,7 +54,7 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void AFieldTakesTheKeyboardAndKeepsTheBackKeyFromTheGame()
+    public void A_field_takes_the_keyboard_and_keeps_the_back_key_from_the_game()
     {
         var field = Root.Add(new TextInput(new Label(), new Node(), 10) { CharacterLimit = 6 }.Sized(400, 100));
         Stage.Input.Type("lost");

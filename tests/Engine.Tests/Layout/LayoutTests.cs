@@ -5,7 +5,7 @@ namespace Velmire.Engine.Tests;
 public class LayoutTests : StageTest
 {
     [Fact]
-    public void AColumnHugsWhatIsShownAndItsBackgroundFollows()
+    public void A_column_hugs_what_is_shown_and_its_background_follows()
     {
         var column = Root.Add(new Column(10) { Padding = 20 }.With(
             new Node().Fill().As(out var background),
@@ -21,7 +21,7 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
-    public void FlexibleChildrenShareWhatASizedRowHasLeft()
+    public void Flexible_children_share_what_a_sized_row_has_left()
     {
         Root.Add(new Row(10).Sized(420, 50).With(
             new Node().Sized(100), new Node().Flexible().As(out var one), new Column().Flexible(2).As(out var two)));
@@ -30,7 +30,7 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
-    public void AGridFillsRowByRow()
+    public void A_grid_fills_row_by_row()
     {
         var grid = Root.Add(new Grid(2, new Vector2(100), 20).With(new Node(), new Node(), new Node()));
         Step();

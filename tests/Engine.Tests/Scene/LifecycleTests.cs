@@ -5,7 +5,7 @@ namespace Velmire.Engine.Tests;
 public class LifecycleTests : StageTest
 {
     [Fact]
-    public void HooksRunParentsFirstAndWaitForTheFirstActivation()
+    public void Hooks_run_parents_first_and_wait_for_the_first_activation()
     {
         var hidden = new Probe("c", Story).Hidden();
         var parent = new Probe("a", Story).With(new Probe("b", Story), hidden);
@@ -23,7 +23,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameButHitsStopAtOnce()
+    public void Destruction_waits_for_the_end_of_the_frame_but_hits_stop_at_once()
     {
         var node = Root.Add(new Probe("a", Story).Sized(100).Blocking().With(new Probe("b", Story)));
         Step();
@@ -37,7 +37,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void QuitReachesTheWholeSceneBeforeItIsTornDown()
+    public void Quit_reaches_the_whole_scene_before_it_is_torn_down()
     {
         Root.With(new Probe("a", Story), new Probe("b", Story));
         Story.Clear();
@@ -46,7 +46,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
         Root.With(new Failing(), new Probe("b", Story));
         Step();
@@ -55,7 +55,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPosition()
+    public void Reparenting_keeps_the_world_position()
     {
         var node = Root.Add(new Node().At(100, 50)).Add(new Node().At(10, 10));
         node.SetParent(Root.Add(new Node().Sized(200).Dock(Anchor.TopLeft).Scaled(2).Rotated(90)));

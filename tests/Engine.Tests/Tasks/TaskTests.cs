@@ -5,7 +5,7 @@ namespace Velmire.Engine.Tests;
 public class TaskTests : StageTest
 {
     [Fact]
-    public void TheFirstStepRunsAtOnceAndANestedRoutineThatNeverWaitsCostsNoFrame()
+    public void The_first_step_runs_at_once_and_a_nested_routine_that_never_waits_costs_no_frame()
     {
         var task = Root.Run(Steps(Steps(), null, Wait.EndOfFrame, Wait.Seconds(0.3f)));
         Told("0 0 1");
@@ -19,7 +19,7 @@ public class TaskTests : StageTest
     }
 
     [Fact]
-    public void PausedGameTimeHoldsOnlyScaledWaits()
+    public void Paused_game_time_holds_only_scaled_waits()
     {
         Clock.Scale = 0;
         var (scaled, real) = (Root.Run(Steps(Wait.Seconds(0.2f))), Root.Run(Steps(Wait.RealSeconds(0.2f))));
@@ -28,7 +28,7 @@ public class TaskTests : StageTest
     }
 
     [Fact]
-    public void ATaskOutlivesHidingButNotItsHost()
+    public void A_task_outlives_hiding_but_not_its_host()
     {
         var host = Root.Add(new Node());
         var task = host.Run(Steps(null, Wait.Seconds(0.5f)));
@@ -42,7 +42,7 @@ public class TaskTests : StageTest
     }
 
     [Fact]
-    public void AFailingRoutineEndsAloneAndIsLogged()
+    public void A_failing_routine_ends_alone_and_is_logged()
     {
         Root.Run(Steps(null, "not something to wait for", null));
         var other = Root.Run(Steps(null, null));

@@ -9,7 +9,7 @@ public class TweenTests : StageTest
     public TweenTests() => node = Root.Add(new Node());
 
     [Fact]
-    public void EachStepOfASequenceStartsFromWhereTheLastOneEnded()
+    public void Each_step_of_a_sequence_starts_from_where_the_last_one_ended()
     {
         node.MoveXTo(100, 0.2f).Join(node.FadeTo(0, 0.1f)).Then(node.MoveXTo(300, 0.2f).Eased(Ease.Linear))
             .OnComplete(() => Story.Add("done"));
@@ -25,7 +25,7 @@ public class TweenTests : StageTest
     [Theory]
     [InlineData(false, 0, "")]
     [InlineData(true, 100, "done")]
-    public void KillingCompletesOnlyOnRequest(bool complete, float x, string story)
+    public void Killing_completes_only_on_request(bool complete, float x, string story)
     {
         var tween = node.FadeTo(0, 1).Then(node.MoveXTo(100, 1)).OnComplete(() => Story.Add("done"));
         Step();
@@ -37,7 +37,7 @@ public class TweenTests : StageTest
     }
 
     [Fact]
-    public void TweensRunOnAHiddenTargetAndEndSilentlyWithIt()
+    public void Tweens_run_on_a_hidden_target_and_end_silently_with_it()
     {
         node.Active = false;
         node.MoveXTo(100, 0.1f).Then(node.MoveYTo(100, 1)).OnComplete(() => Story.Add("moved"));
@@ -50,7 +50,7 @@ public class TweenTests : StageTest
     }
 
     [Fact]
-    public void ARepeatedCallIgnoresTheTimeScaleAndCanStopItself()
+    public void A_repeated_call_ignores_the_time_scale_and_can_stop_itself()
     {
         Clock.Scale = 0;
         Tween.Delay(0.04f, () => Story.Add("tick")).Loops(4).OnComplete(() => Story.Add("done"));
@@ -68,7 +68,7 @@ public class TweenTests : StageTest
     }
 
     [Fact]
-    public void LoopsShakesAndPathsEndWhereTheyShould()
+    public void Loops_shakes_and_paths_end_where_they_should()
     {
         var walker = Root.Add(new Node());
         node.MoveXTo(50, 0.2f).Loops(2, yoyo: true);

@@ -94,7 +94,7 @@ public sealed class ServiceTests : IDisposable
         game.Restart();
         Assert.Equal(LocalizationLanguage.Russian, Entry.Locale.CurrentLanguage);
 
-        game.Platform.Storage.DeleteKey(StorageKeys.CurrentLocale);
+        game.Platform.Storage.SetInt(StorageKeys.CurrentLocale, -1);
         game.Restart();
         Assert.Equal(LocalizationLanguage.Japanese, Entry.Locale.CurrentLanguage);
     }

@@ -5,7 +5,7 @@ namespace Velmire.Game.Tests.Girls;
 public sealed class GirlMenuTests
 {
     [Fact]
-    public void TheOverviewKeepsClosedFactsBackAndTheNextGirlGetsAMenuOfHerOwn()
+    public void The_overview_keeps_closed_facts_back_and_the_next_girl_gets_a_menu_of_her_own()
     {
         using var game = VisitMira(0, player => player.Girl(27).Facts.Add(1), "girl_menu");
         Assert.True(game.Shows("girl_27_fact_food") && game.Shows("unknown"));
@@ -22,7 +22,7 @@ public sealed class GirlMenuTests
     }
 
     [Fact]
-    public void EveryGiftWinsAnOutfitAndAllOfItSurvivesARestart()
+    public void Every_gift_wins_an_outfit_and_all_of_it_survives_a_restart()
     {
         using var game = VisitMira(100, null, "girl_menu", "Gifts");
         var ledger = new QuestLedger();
@@ -49,7 +49,8 @@ public sealed class GirlMenuTests
     [Theory]
     [InlineData("Gifts", "gift_271", 8, "unlock_girl_gift", 32)]
     [InlineData("Personality", "girl_skill_red_buy", 1, "upgrade_girl_skill", 39)]
-    public void APurchaseWaitsForTheShopWhenCrystalsAreShort(string tab, string button, int missing, string action, int left)
+    public void A_purchase_waits_for_the_shop_when_crystals_are_short(
+        string tab, string button, int missing, string action, int left)
     {
         using var game = VisitMira(2, null, "girl_menu", tab, button);
         Assert.Contains(string.Format(Entry.Locale.Get("not_enough_crystalls_description"), missing), game.Texts);
@@ -61,7 +62,7 @@ public sealed class GirlMenuTests
     }
 
     [Fact]
-    public void AGemSkillTakesItemsThenCrystalsAndSurvivesARestart()
+    public void A_gem_skill_takes_items_then_crystals_and_survives_a_restart()
     {
         using var game = VisitMira(20, player => player.AddItem(22, 2), "girl_menu", "Personality");
         var ledger = new QuestLedger();
@@ -88,7 +89,7 @@ public sealed class GirlMenuTests
     [Theory]
     [InlineData(3, 2)]
     [InlineData(2, 2)]
-    public void HalfSpendingHalvesTheChargeButNotThePriceToBeMet(int crystals, int left)
+    public void Half_spending_halves_the_charge_but_not_the_price_to_be_met(int crystals, int left)
     {
         using var game = VisitMira(crystals, null, "girl_menu", "Personality");
         Entry.Content.Promo.ForEach(offer => offer.IsActive = offer.Type == PromoType.HardHalfSpending);

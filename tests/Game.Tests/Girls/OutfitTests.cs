@@ -9,7 +9,7 @@ public sealed class OutfitTests
     [InlineData("Axy", 'A', "xAy")]
     [InlineData("ABCD", 'A', "BACD")]
     [InlineData("AxByCz", 'C', "zxACBy")]
-    public void TheWornOutfitStandsInTheMiddleAndLockedOnesAtTheEnds(string owned, char worn, string strip)
+    public void The_worn_outfit_stands_in_the_middle_and_locked_ones_at_the_ends(string owned, char worn, string strip)
     {
         var outfits = owned.Select(
             name => new GirlOutfitInfo { Item = new(), Type = (OutfitType)name, IsAvailable = char.IsUpper(name) });
@@ -18,7 +18,7 @@ public sealed class OutfitTests
     }
 
     [Fact]
-    public void AnOutfitIsSavedOnceForTheGirlOnScreenAndALockedOneOnlyShown()
+    public void An_outfit_is_saved_once_for_the_girl_on_screen_and_a_locked_one_only_shown()
     {
         using var game = VisitMira(0, player => Array.ForEach([1272, 1181], itemId => player.AddItem(itemId, 1)), "outfit");
         game.Tap("outfit_Beach");

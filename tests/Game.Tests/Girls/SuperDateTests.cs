@@ -16,7 +16,7 @@ public sealed class SuperDateTests
     }, "super_date");
 
     [Fact]
-    public void OnlyTheNextLevelOpensAndItIsPaidForOnce()
+    public void Only_the_next_level_opens_and_it_is_paid_for_once()
     {
         using var game = OpenLevels(crystals: 10, ownedOfFirst: 3);
         Assert.Equal(
@@ -44,7 +44,7 @@ public sealed class SuperDateTests
     }
 
     [Fact]
-    public void ASuperDateLeadsFromHerScreenToItsPhotoAndAStar()
+    public void A_super_date_leads_from_her_screen_to_its_photo_and_a_star()
     {
         using var game = OpenLevels(crystals: 20, ownedOfFirst: 2);
         var photoId = Mira.SuperDateData[1].PhotoId;
@@ -62,7 +62,7 @@ public sealed class SuperDateTests
     }
 
     [Fact]
-    public void AfterAFailureOnlyWhatIsStillOwedIsPricedAndSent()
+    public void After_a_failure_only_what_is_still_owed_is_priced_and_sent()
     {
         using var game = OpenLevels(crystals: 20, ownedOfFirst: 0);
         game.Tap("super_date_2");
@@ -80,7 +80,7 @@ public sealed class SuperDateTests
     }
 
     [Fact]
-    public void TheShopOpensOverThePopupAndTheDateGoesOnAfterIt()
+    public void The_shop_opens_over_the_popup_and_the_date_goes_on_after_it()
     {
         using var game = OpenLevels(crystals: 11, ownedOfFirst: 0);
         game.Tap("super_date_2");
@@ -97,7 +97,7 @@ public sealed class SuperDateTests
     [InlineData(3, true, "no_energy")]
     [InlineData(4, true, "resting")]
     [InlineData(4, false, null)]
-    public void BothDateButtonsTellWhatStandsInTheWay(int energy, bool isTired, string? badge)
+    public void Both_date_buttons_tell_what_stands_in_the_way(int energy, bool isTired, string? badge)
     {
         using var game = VisitMira(0, player => player.Girl(27).DateLevel = 5);
         Mira.State = isTired ? GirlState.Tired : Mira.State;

@@ -9,7 +9,7 @@ public sealed class EnergyRefillTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void CrystalsFillTheEnergy()
+    public void Crystals_fill_the_energy()
     {
         game.ChangeProfile(player => player.AddCrystals(25));
         game.Tap("add_energy");
@@ -18,7 +18,7 @@ public sealed class EnergyRefillTests : IDisposable
     }
 
     [Fact]
-    public void AShortfallLeadsToTheShopAndBackToTheRefill()
+    public void A_shortfall_leads_to_the_shop_and_back_to_the_refill()
     {
         game.Tap("add_energy");
         game.Tap("pay");
@@ -38,7 +38,7 @@ public sealed class EnergyRefillTests : IDisposable
     }
 
     [Fact]
-    public void AVideoBringsOnePointUntilTheDaysVideosAreUsedUp()
+    public void A_video_brings_one_point_until_the_days_videos_are_used_up()
     {
         game.ChangeProfile(player => player.State.VideoRefillsLeft = 1);
         game.Tap("add_energy");
@@ -54,7 +54,7 @@ public sealed class EnergyRefillTests : IDisposable
     }
 
     [Fact]
-    public void AGirlsPromptPlaysHerVideoAlone()
+    public void A_girls_prompt_plays_her_video_alone()
     {
         var prompt = new BuyPopupInfo { Cost = 100, Video = AdsRewardType.girlEnergy };
         var popup = (UIBuyEnergyPopup)Entry.Popups.ShowPopup(UIpopupType.BuyEnergyPopup, prompt)!;

@@ -8,7 +8,7 @@ public sealed class FeedbackTextTests
     [InlineData("a b c d", LocalizationLanguage.English, false, false)]
     [InlineData("so HARDcore", LocalizationLanguage.English, false, true)]
     [InlineData("楽しい", LocalizationLanguage.Japanese, true, false)]
-    public void ATextIsJudgedByItsWords(string typed, LocalizationLanguage language, bool isLongEnough, bool hasTriggerWord)
+    public void A_text_is_judged_by_its_words(string typed, LocalizationLanguage language, bool isLongEnough, bool hasTriggerWord)
     {
         var text = new FeedbackText(typed, language);
         Assert.Equal((isLongEnough, hasTriggerWord), (text.IsLongEnough, text.HasTriggerWord));

@@ -11,7 +11,7 @@ public sealed class OpinionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheQuestionComesWithEnoughWinsCanBePutOffAndEndsWithARating()
+    public void The_question_comes_with_enough_wins_can_be_put_off_and_ends_with_a_rating()
     {
         var wins = Entry.Content.Profile.abGroupData.WinsToShowRateUs;
         game.ChangeProfile(player => player.State.Counters.Wins = wins - 1);
@@ -44,7 +44,7 @@ public sealed class OpinionTests : IDisposable
     [Theory]
     [InlineData("so  hard", true)]
     [InlineData("ok", false)]
-    public void APoorRatingAsksWhyAndMailsTheAnswerAsTyped(string answer, bool isMailed)
+    public void A_poor_rating_asks_why_and_mails_the_answer_as_typed(string answer, bool isMailed)
     {
         Entry.Popups.ShowPopup(UIpopupType.RateUsPopup);
         game.Tap("star_3");
@@ -64,7 +64,7 @@ public sealed class OpinionTests : IDisposable
     [Theory]
     [InlineData("nice   game overall", "nice game overall")]
     [InlineData("the game is hard", null)]
-    public void TheFormPointsOutWhatIsMissingAndThenMails(string typed, string? mailed)
+    public void The_form_points_out_what_is_missing_and_then_mails(string typed, string? mailed)
     {
         Entry.Popups.ShowPopup(UIpopupType.FeedbackPopup);
         game.Tap("feedback_email_placeholder");
@@ -83,7 +83,7 @@ public sealed class OpinionTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstVisitToTheSocialPageIsRewarded()
+    public void Only_the_first_visit_to_the_social_page_is_rewarded()
     {
         game.Tap("social");
         game.Tap("social_follow_button");

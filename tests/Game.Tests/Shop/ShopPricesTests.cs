@@ -9,7 +9,7 @@ public sealed class ShopPricesTests
     [InlineData("5", 5.0, 1f, "5 EUR", "10 EUR", null)]
     [InlineData("$6", null, 0.6f, "$6", "12", "15")]
     [InlineData("soon", null, 0.5f, "soon", null, null)]
-    public void APriceThatCannotBeWorkedOutIsLeftOut(
+    public void A_price_that_cannot_be_worked_out_is_left_out(
         string price, double? storePrice, float discount, string current, string? doubled, string? full)
     {
         var pack = new ShopPackInfo { Price = price, Discount = discount };
@@ -23,6 +23,6 @@ public sealed class ShopPricesTests
     [InlineData("$5", 5)]
     [InlineData(" 5 ", 5)]
     [InlineData("4.99", 0)]
-    public void PacksAreSortedByWholePrices(string price, int key) =>
+    public void Packs_are_sorted_by_whole_prices(string price, int key) =>
         Assert.Equal(key, ShopPrices.SortKey(new ShopPackInfo { Price = price }));
 }

@@ -15,7 +15,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheStarterPackSellsOnceAndTakesItsBadgeAndTabWithIt()
+    public void The_starter_pack_sells_once_and_takes_its_badge_and_tab_with_it()
     {
         Assert.Equal(1, Badge);
         game.Tap("page_shop");
@@ -42,7 +42,7 @@ public sealed class ShopTests : IDisposable
     [InlineData("declined")]
     [InlineData("refused")]
     [InlineData("unreachable")]
-    public void APurchaseThatDoesNotGoThroughGrantsNothingAndLeavesTheShopOpen(string how)
+    public void A_purchase_that_does_not_go_through_grants_nothing_and_leaves_the_shop_open(string how)
     {
         var confirmed = false;
         Entry.Popups.ShowPopup(UIpopupType.CrystallShopPopup, MenuTab.Sales, 1, _ => confirmed = true);
@@ -62,7 +62,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void APackThatWasGrantedArrivesEvenIfTheConnectionDropsRightAfter()
+    public void A_pack_that_was_granted_arrives_even_if_the_connection_drops_right_after()
     {
         game.Tap("add_crystals");
         game.Network.Hold(ServerPaths.Store);
@@ -84,7 +84,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(2, 31, "1 USD", "2 USD")]
     [InlineData(5, 51, "80 crystals", "40 crystals")]
-    public void APromotionSwapsThePacksAndShowsWhatTheyWere(int day, int firstPack, string now, string before)
+    public void A_promotion_swaps_the_packs_and_shows_what_they_were(int day, int firstPack, string now, string before)
     {
         game.ChangeProfile(player => player.State.Counters.Dates = 4);
         game.ComeBackAfter(TimeSpan.FromDays(day));
@@ -100,7 +100,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TheNoticeCountsDownToTheInterstitials()
+    public void The_notice_counts_down_to_the_interstitials()
     {
         game.Tap("page_shop");
         Assert.Empty(game.All<UIAdsNotification>());

@@ -9,7 +9,7 @@ public sealed class VideoTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheMapsVideoPaysAtItsStartAndLocksTheScreenUntilItIsWatched()
+    public void The_maps_video_pays_at_its_start_and_locks_the_screen_until_it_is_watched()
     {
         Start();
         var before = Wealth(game.Saved);
@@ -35,7 +35,7 @@ public sealed class VideoTests : IDisposable
     [InlineData("close button")]
     [InlineData("back key")]
     [InlineData("display failure")]
-    public void AVideoThatBreaksOffFreesTheScreenAndTheNextOneLoads(string cause)
+    public void A_video_that_breaks_off_frees_the_screen_and_the_next_one_loads(string cause)
     {
         Start();
         Video.FailsToDisplay = cause == "display failure";
@@ -61,7 +61,7 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAVideoNothingIsGrantedAndLoadingBacksOffUntilOneArrives()
+    public void Without_a_video_nothing_is_granted_and_loading_backs_off_until_one_arrives()
     {
         var failures = new List<float>();
         Video.FailsToLoad = true;
@@ -88,7 +88,7 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
-    public void InterstitialsNeedEveryCondition()
+    public void Interstitials_need_every_condition()
     {
         Start();
         var profile = Entry.Content.Profile;
@@ -113,7 +113,7 @@ public sealed class VideoTests : IDisposable
     [Theory]
     [InlineData(AdsOfferPopupType.CalendarReward, "video", true)]
     [InlineData(AdsOfferPopupType.RefillGirlEnergy, "pay", false)]
-    public void TheOfferReportsTheChoiceAndCloses(AdsOfferPopupType type, string button, bool isVideo)
+    public void The_offer_reports_the_choice_and_closes(AdsOfferPopupType type, string button, bool isVideo)
     {
         Start();
         bool? answer = null;

@@ -9,7 +9,7 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AButtonGoesStraightToItsPageAndTheBackKeyToTheMap()
+    public void A_button_goes_straight_to_its_page_and_the_back_key_to_the_map()
     {
         game.Tap("page_quest");
         AssertOn<UIQuestsWindow>(MenuButtonType.Quest);
@@ -30,7 +30,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData(-539, 0, MenuButtonType.Map)]
     [InlineData(-600, 541, MenuButtonType.Map)]
     [InlineData(-600, -541, MenuButtonType.Profile)]
-    public void ASwipeOfHalfTheScreenTurnsOnePageForGood(float x, float y, MenuButtonType page)
+    public void A_swipe_of_half_the_screen_turns_one_page_for_good(float x, float y, MenuButtonType page)
     {
         Swipe(x, y);
         game.Pass(1);
@@ -39,7 +39,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedSwipeKeepsThePageAndItsHighlight()
+    public void A_refused_swipe_keeps_the_page_and_its_highlight()
     {
         game.Tap("page_profile");
         Swipe(-600);
@@ -57,7 +57,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void ThePlusButtonsOfTheTopBarLeadToTheirShopTabs()
+    public void The_plus_buttons_of_the_top_bar_lead_to_their_shop_tabs()
     {
         foreach (var (button, tab) in new[] { ("add_coins", MenuTab.Cash), ("add_crystals", MenuTab.Crystals) })
         {
@@ -68,7 +68,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheEnergyCounterTellsWhenTheNextPointComesAndOffersARefillOnlyWhenOneIsMissing()
+    public void The_energy_counter_tells_when_the_next_point_comes_and_offers_a_refill_only_when_one_is_missing()
     {
         game.Tap("energy");
         Assert.True(game.Shows("max_energy"));

@@ -9,7 +9,7 @@ public sealed class NoticeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void StackedMessagesFollowOneAnotherNewestFirstAndGoAway()
+    public void Stacked_messages_follow_one_another_newest_first_and_go_away()
     {
         foreach (var text in new[] { "one", "two", "three" })
             Entry.Tooltips.ShowFloatingTooltip(text, 2);
@@ -25,7 +25,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void SpentCurrencyIsNotAnnouncedButSpentEnergyIs()
+    public void Spent_currency_is_not_announced_but_spent_energy_is()
     {
         Entry.Tooltips.ShowIncomeTooltip("-5", Kit.Sprite("icon_soft"), 3);
         Assert.Empty(game.All<UICashIncomeTooltip>());
@@ -34,7 +34,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void ABubbleInACornerStaysOnTheScreenAndAnyTapClosesIt()
+    public void A_bubble_in_a_corner_stays_on_the_screen_and_any_tap_closes_it()
     {
         var closed = false;
         var corner = game.Root.Add(new Node().Sized(40).Dock(Anchor.TopRight));
@@ -47,7 +47,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void ABadgeSumsItsKindsAndHidesAtZero()
+    public void A_badge_sums_its_kinds_and_hides_at_zero()
     {
         var badge = game.Find<MenuBar>()[MenuButtonType.Phone].Find<UIActivityElement>(includeInactive: true)!;
         Entry.Activity.ClearActivityItem(ActivityType.NewMessage | ActivityType.NewPhoto);

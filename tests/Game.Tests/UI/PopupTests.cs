@@ -10,7 +10,7 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheHeaviestPopupIsShownAndTheEarlierAmongEquals()
+    public void The_heaviest_popup_is_shown_and_the_earlier_among_equals()
     {
         var (first, second, heavy) = (Open("first", 1), Open("second", 1), Open("heavy", 2));
         foreach (var expected in new[] { heavy, first, second })
@@ -23,7 +23,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void APopupAnswersOnceAndNotAtAllAfterItWasSweptAway()
+    public void A_popup_answers_once_and_not_at_all_after_it_was_swept_away()
     {
         var popup = Open("twice", 1);
         popup.OnConfirm();
@@ -36,7 +36,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void WhatClosesOutOfTurnTakesItsOwnEntryOffTheBackStack()
+    public void What_closes_out_of_turn_takes_its_own_entry_off_the_back_stack()
     {
         var (covered, shown) = (Open("covered", 1), Open("shown", 2));
         covered.OnConfirm();
@@ -47,7 +47,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void TheLockSwallowsTapsUntilAnyoneReleasesIt()
+    public void The_lock_swallows_taps_until_anyone_releases_it()
     {
         var popup = Open("locked", 1);
         game.Pass(1);
@@ -61,7 +61,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenWindowIsReusedForFifteenSeconds()
+    public void A_hidden_window_is_reused_for_fifteen_seconds()
     {
         var window = game.Window<UIMainMenuWindow>();
         Entry.UI.HideAllWindows();

@@ -24,16 +24,12 @@ public static class DatabaseDump
             else if (value is IEnumerable list)
             {
                 foreach (var (index, item) in list.Cast<object>().Index())
-                {
                     Walk(item, $"{path}[{index}]");
-                }
             }
             else if (value is not Delegate && seen.Add(value))
             {
                 foreach (var field in value.GetType().GetFields(Fields))
-                {
                     Walk(field.GetValue(value), $"{path}.{field.Name}");
-                }
             }
         }
     }

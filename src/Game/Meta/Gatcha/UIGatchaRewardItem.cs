@@ -5,7 +5,7 @@ public sealed class UIGatchaRewardItem : UIButtonBase
 {
     public UIGatchaRewardItem(GatchaRewardInfo info, bool isGained, float size)
     {
-        (Info, IsGained) = (info, isGained);
+        Info = info;
         this.Sized(size).Named($"prize_{info.Id}").With(
             new Node().Fill(4).Clipped(30).With(Kit.Plate(Theme.Slot), Picture(size)),
             Kit.Plate(Theme.Frame).Colored(isGained ? Theme.Good : Theme.Light));
@@ -16,8 +16,6 @@ public sealed class UIGatchaRewardItem : UIButtonBase
     }
 
     public GatchaRewardInfo Info { get; }
-
-    public bool IsGained { get; }
 
     public void Show(float timeToShow) => this.FadeTo(1, timeToShow);
 

@@ -88,9 +88,7 @@ public sealed partial class ServerManager
     private static void LogAction(string? line)
     {
         if (line is not null)
-        {
             Entry.Log(LogErrorType.Info, line);
-        }
     }
 
     private static void Report(QuestGoalType goal, int amount, params object[] parameters) =>

@@ -26,9 +26,7 @@ public sealed partial class ServerManager
         {
             Merge(answer, $"Complete dialog with girl {girl.Id}. IsCorrect={isCorrect}");
             if (isCorrect)
-            {
                 Report(QuestGoalType.Dialog, 1, (Entry.Profile.MainData.SelectedGirl ?? girl).Id);
-            }
 
             completion.Succeed(callback);
         });

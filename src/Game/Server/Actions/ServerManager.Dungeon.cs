@@ -65,9 +65,7 @@ public sealed partial class ServerManager
         object BuildData()
         {
             if (Entry.Profile.Match3Data is not { CurrentDungeonEvent: { } dungeon, CurrentDungeonLevel: { } level })
-            {
                 throw new InvalidOperationException("No dungeon match is running");
-            }
 
             return new ServerBuyDungeonEventExtraTurnsRequestData
             {

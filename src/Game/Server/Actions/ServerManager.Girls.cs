@@ -57,16 +57,12 @@ public sealed partial class ServerManager
             var owned = Entry.Content.FindItem(itemId)?.Count;
             Merge(answer, $"Open girl {girlId} super game {needed} item with id {itemId}. Force = {isForce}");
             if (owned is null)
-            {
                 return;
-            }
 
             var handedIn = isForce ? Math.Min(owned.Value, needed) : needed;
             Report(QuestGoalType.SpendItems, handedIn, itemId);
             if (isForce)
-            {
                 Report(QuestGoalType.SpendHardCurrency, (needed - handedIn) * CrystalsPerMissingItem);
-            }
         });
     }
 }

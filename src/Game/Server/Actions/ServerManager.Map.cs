@@ -9,14 +9,10 @@ public sealed partial class ServerManager
         {
             Merge(answer, $"Unlock zone {zoneId}");
             if (Entry.Content.FindZone(zoneId) is not { } unlocked)
-            {
                 return;
-            }
 
             if (UnlockGoalOf(zoneId) is { } goal)
-            {
                 Report(goal, 1);
-            }
 
             unlocked.IsAvaliable = true;
         });

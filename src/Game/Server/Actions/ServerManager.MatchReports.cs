@@ -5,9 +5,7 @@ public sealed partial class ServerManager
     private void SendStartMatchEvent(string matchId, MatchGameMode mode)
     {
         if (Entry.Profile.MainData.SelectedGirl is not { } girl)
-        {
             return;
-        }
 
         var profile = Entry.Content.Profile;
         var isSuper = mode == MatchGameMode.SuperGame;
@@ -40,17 +38,13 @@ public sealed partial class ServerManager
         }
 
         if (result.photos is { Count: > 0 } photos)
-        {
             Report(QuestGoalType.OpenPhoto, photos.Count);
-        }
     }
 
     private static void ReportWinMilestone(int winsBefore, int wins)
     {
         if (wins <= winsBefore || wins is not (4 or 11 or 20 or 32))
-        {
             return;
-        }
 
         try
         {

@@ -18,9 +18,7 @@ public sealed partial class ServerManager
         {
             LogAction($"Take reward for quest {questId}");
             if (Entry.Content.FindQuest(questId) is { } taken)
-            {
                 SendEvent(RewardEventOf(taken));
-            }
 
             var newQuestId = answer.items![0].response?.new_quest_id;
             if (Entry.Content.FindQuest(newQuestId) is { } next)

@@ -43,9 +43,7 @@ public sealed partial class ServerManager
         yield return Referral.Find(text => Session.RefLink = text);
         Entry.Log(LogErrorType.Debug, $"GetReflink - {Session.RefLink}");
         if (askedIn == pass)
-        {
             CheckInternetConnection(Enqueue, () => failed(CallFailure.Error));
-        }
 
         void Enqueue()
         {
@@ -110,9 +108,7 @@ public sealed partial class ServerManager
         return failure =>
         {
             if (askedIn == pass && failure != CallFailure.TechnicalWorks)
-            {
                 onFailure?.Invoke();
-            }
         };
     }
 }

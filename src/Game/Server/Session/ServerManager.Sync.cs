@@ -26,9 +26,7 @@ public sealed partial class ServerManager
             // A profile that crossed an action on the way may be older than it, and would undo what the player just did.
             isProfileInDoubt = unansweredActions.Count > 0 || actionsEnded != endedBefore;
             if (!isProfileInDoubt || callback is not null)
-            {
                 MergeProfile(profile);
-            }
 
             SettleDoubt();
             completion.Succeed(callback);
@@ -52,9 +50,7 @@ public sealed partial class ServerManager
         while (true)
         {
             if (lastUpdateTime >= SyncAfterSeconds)
-            {
                 GetProfile();
-            }
 
             yield return Wait.Seconds(SyncStepSeconds);
             lastUpdateTime += SyncStepSeconds;
@@ -75,9 +71,7 @@ public sealed partial class ServerManager
         // The screen may have made the change already, or the server may have and its answer was lost.
         isProfileInDoubt |= !isAccepted;
         if (isAccepted)
-        {
             SettleDoubt();
-        }
     }
 
     private void SettleDoubt()

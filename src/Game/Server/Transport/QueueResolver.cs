@@ -46,8 +46,6 @@ public sealed class QueueResolver
     {
         // The server may still be answering an overtaken request; its late reply must not free the queue.
         if (call == sendingNow)
-        {
             sendingNow = null;
-        }
     }
 }

@@ -38,9 +38,7 @@ public sealed class ServerCall(string path, string token, object? request = null
     {
         const string Hidden = "(hidden)";
         if (IsSecret && answer.Length > 0)
-        {
             return Hidden;
-        }
 
         return token.Length > 0 ? answer.Replace(Uri.EscapeDataString(token), Hidden).Replace(token, Hidden) : answer;
     }

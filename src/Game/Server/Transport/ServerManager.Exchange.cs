@@ -13,9 +13,7 @@ public sealed partial class ServerManager
     public void ShowTechnicalWorks(Action retry, int? order = null)
     {
         if (technicalWorksPopup is { IsDestroyed: false })
-        {
             return;
-        }
 
         var info = new TechWorksPopupInfo { TitleKey = "Warning", DescriptionKey = "server_works_in_progress" };
         technicalWorksPopup = Entry.Popups.ShowPopup(UIpopupType.TechWorksPopup, info, 1, _ => retry(), _ => retry(), order);

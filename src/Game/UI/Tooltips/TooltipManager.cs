@@ -1,6 +1,6 @@
 namespace Velmire.UI.Tooltip;
 
-public sealed partial class TooltipManager : Node, ITooltipManager
+public sealed class TooltipManager : Node, ITooltipManager
 {
     private const string OpenSound = "cloud_information_open";
     private const float IncomeSeconds = 3;

@@ -15,7 +15,7 @@ public sealed class ComicsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TimedStepsIgnoreTapsAndThePageWaitsForOneAtItsEnd()
+    public void Timed_steps_ignore_taps_and_the_page_waits_for_one_at_its_end()
     {
         Play(BY_TIME, BY_TIME, BY_TIME);
         game.Tap(Vector2.Zero);
@@ -34,7 +34,7 @@ public sealed class ComicsTests : IDisposable
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.2f)]
-    public void ATapInAFadeOrInItsPauseGoesOnByExactlyOneStep(float after)
+    public void A_tap_in_a_fade_or_in_its_pause_goes_on_by_exactly_one_step(float after)
     {
         Play(BY_TAP | BY_TIME, BY_TAP, BY_TAP);
         game.Pass(after);
@@ -45,7 +45,7 @@ public sealed class ComicsTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyPageEndsAtOnceAndOneWithoutAnimationEndsOnATapAndBothCallBackOnce()
+    public void An_empty_page_ends_at_once_and_one_without_animation_ends_on_a_tap_and_both_call_back_once()
     {
         Play();
         comics.DoAction(forceSkip: false);
@@ -58,7 +58,7 @@ public sealed class ComicsTests : IDisposable
     }
 
     [Fact]
-    public void EveryHallTellsOneMorePanelAfterEachLevelAndCanBeTappedToItsEnd()
+    public void Every_hall_tells_one_more_panel_after_each_level_and_can_be_tapped_to_its_end()
     {
         foreach (var photo in Entry.Content.Photos.Where(photo => photo.Type == PhotoType.Comics))
         {
@@ -77,7 +77,7 @@ public sealed class ComicsTests : IDisposable
     }
 
     [Fact]
-    public void AsAPhotoAPageOnlyHidesAndShowsItsBubbles()
+    public void As_a_photo_a_page_only_hides_and_shows_its_bubbles()
     {
         var photo = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = Entry.Content.FindPhoto(901) };
         Entry.Popups.ShowPopup(UIpopupType.PhotoPopup, photo);

@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Dialog;
 public sealed class PhoneListsTests
 {
     [Fact]
-    public void TheOldestPhotosHaveThePlacesWhateverTheFilterShows()
+    public void The_oldest_photos_have_the_places_whatever_the_filter_shows()
     {
         PhotoStaticData[] photos =
         [
@@ -27,7 +27,7 @@ public sealed class PhoneListsTests
     }
 
     [Fact]
-    public void TheNewestPhotoMessagesAreLockedAndIdleChatDoesNotCount()
+    public void The_newest_photo_messages_are_locked_and_idle_chat_does_not_count()
     {
         MessageType[] oldestFirst = [MessageType.GirlPhoto, MessageType.GirlPhoto, MessageType.GirlIdle, MessageType.GirlPhoto];
         var messages = oldestFirst
@@ -40,7 +40,7 @@ public sealed class PhoneListsTests
     }
 
     [Fact]
-    public void ContactsComeByStateAndThenByWhatItTakesToMeetThem()
+    public void Contacts_come_by_state_and_then_by_what_it_takes_to_meet_them()
     {
         CharacterStaticData[] girls =
         [
@@ -60,6 +60,6 @@ public sealed class PhoneListsTests
     [InlineData(60, "", "...")]
     [InlineData(52, " and more", "...")]
     [InlineData(52, ". And more", "...")]
-    public void ALongMessageIsCutBetweenWords(int letters, string rest, string ending) =>
+    public void A_long_message_is_cut_between_words(int letters, string rest, string ending) =>
         Assert.Equal(new string('a', letters) + ending, PhoneLists.Preview(new string('a', letters) + rest));
 }

@@ -5,7 +5,7 @@ public sealed class PhonePageTests : PhoneScenario
     private IEnumerable<string> Tiles => Game.All<UIPhotoElement>().Select(tile => tile.Name);
 
     [Fact]
-    public void AStarIsSavedAndTheFilterKeepsItsGirlWhenAnotherJoinsIt()
+    public void A_star_is_saved_and_the_filter_keeps_its_girl_when_another_joins_it()
     {
         Game.Tap("star_271");
         Choose(Entry.Locale.Get("phone_favorited"));
@@ -26,7 +26,7 @@ public sealed class PhonePageTests : PhoneScenario
     }
 
     [Fact]
-    public void ALockedPhotoSellsPlacesAndTheServerAgrees()
+    public void A_locked_photo_sells_places_and_the_server_agrees()
     {
         Game.Tap("photo_272");
         Game.Tap("buy_6");
@@ -40,7 +40,7 @@ public sealed class PhonePageTests : PhoneScenario
     }
 
     [Fact]
-    public void APlayerWhoIsShortGetsThePlacesAfterTheShop()
+    public void A_player_who_is_short_gets_the_places_after_the_shop()
     {
         Game.Tap("enlarge_gallery");
         Game.Tap("buy_15");
@@ -53,7 +53,7 @@ public sealed class PhonePageTests : PhoneScenario
     }
 
     [Fact]
-    public void RoomIsOfferedUntilEveryPhotoFitsAndAnyNumberOfPacksIsListed()
+    public void Room_is_offered_until_every_photo_fits_and_any_number_of_packs_is_listed()
     {
         var answers = new List<string>();
         var packs = Entry.Content.Profile.abGroupData.GallerySlots;
@@ -75,7 +75,7 @@ public sealed class PhonePageTests : PhoneScenario
     }
 
     [Fact]
-    public void MessagesClearTheirBadgeAndOpenTheirPhotoOrTheOffer()
+    public void Messages_clear_their_badge_and_open_their_photo_or_the_offer()
     {
         Entry.Activity.SetActivityItem(ActivityType.NewMessage, 2);
         Game.Tap("Messages");
@@ -89,7 +89,7 @@ public sealed class PhonePageTests : PhoneScenario
     }
 
     [Fact]
-    public void AContactLeadsToAVisitUnlessSheIsLocked()
+    public void A_contact_leads_to_a_visit_unless_she_is_locked()
     {
         Game.Tap("Girls");
         Game.Tap("contact_12");

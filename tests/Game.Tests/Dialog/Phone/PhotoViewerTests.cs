@@ -5,7 +5,7 @@ public sealed class PhotoViewerTests : PhoneScenario
     private int Shown => Game.Popup<UIPhotoPopup>().Current!.Id;
 
     [Fact]
-    public void SwipesTurnThePhotosAndTheLastPlaceOffersMoreInFrontOfTheViewer()
+    public void Swipes_turn_the_photos_and_the_last_place_offers_more_in_front_of_the_viewer()
     {
         Game.Tap("photo_270");
         foreach (var (dx, expected) in new[] { (400, 270), (-119, 270), (-120, 184), (300, 270), (-300, 184), (-300, 271) })
@@ -26,7 +26,7 @@ public sealed class PhotoViewerTests : PhoneScenario
     }
 
     [Fact]
-    public void ATapHidesTheMessageAndOnlyALongPullCloses()
+    public void A_tap_hides_the_message_and_only_a_long_pull_closes()
     {
         var message = Entry.Content.FindPhotoMessage(270)!.TextKey;
         Game.Tap("photo_270");
@@ -44,7 +44,7 @@ public sealed class PhotoViewerTests : PhoneScenario
     }
 
     [Fact]
-    public void ABorrowedPhotoIsBlurredAndKeepsItsMessageBack()
+    public void A_borrowed_photo_is_blurred_and_keeps_its_message_back()
     {
         var visit = Entry.Content.BorrowGirlEvent.Values.First();
         (visit.Status, visit.Photos) = (SpecialEventStatus.InProgress, [270]);
@@ -56,7 +56,7 @@ public sealed class PhotoViewerTests : PhoneScenario
     }
 
     [Fact]
-    public void APhotoOfALockedGirlFromAnotherGameIsShownAndLinksToThatGame()
+    public void A_photo_of_a_locked_girl_from_another_game_is_shown_and_links_to_that_game()
     {
         var promo = Entry.Content.Crosspromo[0];
         promo.AndroidLink = "https://store.example/other";
@@ -71,7 +71,7 @@ public sealed class PhotoViewerTests : PhoneScenario
     }
 
     [Fact]
-    public void AWonPhotoIsAnnouncedWithItsMessageAndOnlyTheViewButtonConfirms()
+    public void A_won_photo_is_announced_with_its_message_and_only_the_view_button_confirms()
     {
         var confirmed = 0;
         var won = new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = Entry.Content.FindPhoto(184) };

@@ -9,7 +9,7 @@ public sealed class ProfilePageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheInventoryFillsItsRowsAndTellsWhereAnItemIsFound()
+    public void The_inventory_fills_its_rows_and_tells_where_an_item_is_found()
     {
         game.Tap("Inventory");
         game.ChangeProfile(player =>
@@ -31,7 +31,7 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
-    public void SwitchesAndLanguageApplyAtOnceAndAreKept()
+    public void Switches_and_language_apply_at_once_and_are_kept()
     {
         game.Tap("Settings");
         game.Tap("sound");
@@ -52,7 +52,7 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
-    public void SettingsShowTheLinkedAccountAndLeadToFeedback()
+    public void Settings_show_the_linked_account_and_lead_to_feedback()
     {
         game.Tap("Settings");
         game.Tap("log_in_to_gp");
@@ -63,7 +63,7 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
-    public void AResetWaitsFiveSecondsAndThenStartsTheGameAfresh()
+    public void A_reset_waits_five_seconds_and_then_starts_the_game_afresh()
     {
         game.Tap("skill_red_upgrade");
         game.Tap("Settings");
@@ -91,7 +91,7 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
-    public void TheFlagListStaysOpenUntilAnotherLanguageIsChosen()
+    public void The_flag_list_stays_open_until_another_language_is_chosen()
     {
         game.Find<UIPersonalWindow>().Add(new UILanguageComboBox()).Init();
         game.Tap("flag");
@@ -102,7 +102,7 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
-    public void TheTwoPictureSwitchShowsAndReportsEachNewState()
+    public void The_two_picture_switch_shows_and_reports_each_new_state()
     {
         var states = new List<bool>();
         var toggle = game.Find<UIPersonalWindow>().Add(new UIToggleButton(Theme.Round(Tone.Green), Theme.Round(Tone.Grey)));

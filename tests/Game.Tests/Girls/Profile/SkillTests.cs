@@ -5,7 +5,7 @@ namespace Velmire.Game.Tests.Girls;
 public sealed class SkillTests
 {
     [Fact]
-    public void LevelsAreBoughtOneAfterAnotherAndSurviveARestart()
+    public void Levels_are_bought_one_after_another_and_survive_a_restart()
     {
         using var game = OpenSkills(player => (player.State.Coins, player.State.Skills[1]) = (3780, 8));
         var row = game.Find<UIUserSkillElement>(skill => skill.Name == "skill_red");
@@ -29,7 +29,7 @@ public sealed class SkillTests
     [InlineData(CurrencyType.Soft, null, 99, 200, "SpendSoftCurrency 101")]
     [InlineData(CurrencyType.Soft, PromoType.SoftHalfSpending, 150, 200, "SpendSoftCurrency 50")]
     [InlineData(CurrencyType.Hard, PromoType.SoftHalfSpending, 200, 99, "SpendHardCurrency 101")]
-    public void ALevelIsChargedAndReportedInItsOwnCurrency(
+    public void A_level_is_charged_and_reported_in_its_own_currency(
         CurrencyType currency, PromoType? promo, int coins, int crystals, string report)
     {
         using var game = OpenSkills(player => (player.State.Coins, player.State.Crystals) = (200, 200));
@@ -46,7 +46,8 @@ public sealed class SkillTests
     [Theory]
     [InlineData(CurrencyType.Soft, 40, 500, "not_enough_cash_description")]
     [InlineData(CurrencyType.Hard, 500, 40, "not_enough_crystalls_description")]
-    public void APlayerShortOfTheLevelsCurrencyIsToldHowMuchIsMissing(CurrencyType currency, int coins, int crystals, string key)
+    public void A_player_short_of_the_levels_currency_is_told_how_much_is_missing(
+        CurrencyType currency, int coins, int crystals, string key)
     {
         using var game = OpenSkills(player => (player.State.Coins, player.State.Crystals) = (coins, crystals));
         PriceFirstLevel(currency, 100);
@@ -59,7 +60,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void BuyingCoinsInTheShopGoesOnToBuyTheLevel()
+    public void Buying_coins_in_the_shop_goes_on_to_buy_the_level()
     {
         using var game = OpenSkills(Players.Broke);
         game.Tap("skill_red_upgrade");

@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Match3;
 public class BoardRulesTests
 {
     [Fact]
-    public void NeighboursAgreeWithThePictureAndWithCubeSteps()
+    public void Neighbours_agree_with_the_picture_and_with_cube_steps()
     {
         var hexagon = new Vector2(MathF.Sqrt(3) / 2, 1);
         foreach (var (column, row) in new[] { (2, 3), (3, 3) })
@@ -24,7 +24,7 @@ public class BoardRulesTests
     [InlineData(1, 6)]
     [InlineData(2, 18)]
     [InlineData(3, 36)]
-    public void ASpiralVisitsEveryCellWithinItsRingsOnce(int rings, int cells)
+    public void A_spiral_visits_every_cell_within_its_rings_once(int rings, int cells)
     {
         var visited = HexGrid.Spiral(Vector3.Zero, rings).ToList();
         Assert.Equal(cells, visited.Count);
@@ -39,7 +39,8 @@ public class BoardRulesTests
     [InlineData(true, PowerUpType.None, 0, new[] { 31 }, 40, GemType.PowerUp500Points)]
     [InlineData(true, PowerUpType.None, 59, new[] { 35 }, 50, GemType.PowerUp250Points)]
     [InlineData(true, PowerUpType.PowerUp250Points, 0, new[] { 25, 3 }, 30, GemType.Red)]
-    public void TheDrawFollowsTheWeights(bool upperHalf, PowerUpType onBoard, int flirt, int[] rolls, int total, GemType chosen)
+    public void The_draw_follows_the_weights(
+        bool upperHalf, PowerUpType onBoard, int flirt, int[] rolls, int total, GemType chosen)
     {
         GemType[] types = [GemType.Red, GemType.Green, GemType.PowerUp250Points, GemType.PowerUp500Points];
         var draw = new GemDraw([.. types.Select(type => new Gem { Type = type, Weight = 10 })], upperHalf, onBoard, flirt);
@@ -57,7 +58,7 @@ public class BoardRulesTests
     [InlineData(GemType.Green, 15, 0, false, PowerUpType.DisableUnfavoriteGem | PowerUpType.Compliment, 15 + 3 + 7)]
     [InlineData(GemType.Blue, 10, 0, false, PowerUpType.None, null)]
     [InlineData(GemType.Orange, 10, 0, false, PowerUpType.None, null)]
-    public void AColourScoresWithEveryBonusTruncated(
+    public void A_colour_scores_with_every_bonus_truncated(
         GemType type, int value, int level, bool compliment, PowerUpType chosen, int? score)
     {
         UserSkillStaticData[] skills =
@@ -74,7 +75,7 @@ public class BoardRulesTests
     }
 
     [Fact]
-    public void PowerUpsGainFromFlirtAndFromTheVelmireLevel()
+    public void Power_ups_gain_from_flirt_and_from_the_Velmire_level()
     {
         var gem = new Gem { Type = GemType.PowerUp250Points, BaseValue = 250 };
         var unlearned = new UserSkillStaticData { Type = UserSkillType.Velmire };
@@ -93,7 +94,7 @@ public class BoardRulesTests
     [InlineData("OOOOOOOOOOOO", GemType.RemoveBlock, GemColor.Orange)]
     [InlineData("RRRRRAH", GemType.None, GemColor.None)]
     [InlineData("HHHHHHA", GemType.None, GemColor.None)]
-    public void ALongChainEarnsASuperGem(string chain, GemType type, GemColor color) =>
+    public void A_long_chain_earns_a_super_gem(string chain, GemType type, GemColor color) =>
         Assert.Equal((type, color), ChainRules.SuperGem([.. chain.Select(link => (GemColor)" RGBOHA".IndexOf(link))]) ?? default);
 
     [Theory]
@@ -103,7 +104,7 @@ public class BoardRulesTests
     [InlineData(GemType.Heart, 6, false, "heart_destroy6_qx")]
     [InlineData(GemType.Heart, 7, true, "heart_destroy5_qx")]
     [InlineData(GemType.RemoveCross, 1, false, null)]
-    public void TheNotesOfAChainRiseToALimit(GemType type, int index, bool isLast, string? sound) =>
+    public void The_notes_of_a_chain_rise_to_a_limit(GemType type, int index, bool isLast, string? sound) =>
         Assert.Equal(sound, ChainRules.DestroySound(type, index, isLast, GameType.Qx));
 
     private static UserSkillStaticData Skill(UserSkillType type, float percent, float extra = 0) =>

@@ -6,7 +6,7 @@ public class ChainInputTests : BoardScenario
         Game.All<GemElement>().Where(gem => gem.FindAll<Image>().Any(image => image.Sprite?.Name == "gem_highlight"));
 
     [Fact]
-    public void AChainGrowsByNeighboursShrinksBackwardsAndIsFreeWhileShort()
+    public void A_chain_grows_by_neighbours_shrinks_backwards_and_is_free_while_short()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3));
@@ -31,7 +31,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void AFlickMissesNoGemAndEndsOutsideTheWindow()
+    public void A_flick_misses_no_gem_and_ends_outside_the_window()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (4, 2), (4, 3), (4, 4), (4, 5), (4, 6));
@@ -45,7 +45,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void TheRainbowGemLetsAChainChangeColourAndBackingOutUndoesThat()
+    public void The_rainbow_gem_lets_a_chain_change_colour_and_backing_out_undoes_that()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (4, 0), (4, 1));
@@ -63,7 +63,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void AGemThatCannotBeChainedTellsWhatItIsWorth()
+    public void A_gem_that_cannot_be_chained_tells_what_it_is_worth()
     {
         StartWithoutMoves();
         Game.Tap(Put(GemType.PowerUp500Points, (4, 2))[0].WorldPosition);
@@ -75,7 +75,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void TheBackKeyEndsATouchAndTheNextChainCounts()
+    public void The_back_key_ends_a_touch_and_the_next_chain_counts()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2));
@@ -92,7 +92,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void ANewMatchEndsATouch()
+    public void A_new_match_ends_a_touch()
     {
         StartWithoutMoves();
         Hold(Put(GemType.Red, (0, 0), (0, 1), (0, 2)));
@@ -103,7 +103,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void TheFirstTutorialFindsAGroupEvenIfTheBoardMustBeRebuilt()
+    public void The_first_tutorial_finds_a_group_even_if_the_board_must_be_rebuilt()
     {
         StartWithoutMoves();
         Board.OnTutorialStageStarted(new TutorialStage { Id = TutorialStageType.Intro3 });
@@ -119,7 +119,7 @@ public class ChainInputTests : BoardScenario
     }
 
     [Fact]
-    public void AChainOfTutorialGemsResolvesOnceHoweverThePlayerClicks()
+    public void A_chain_of_tutorial_gems_resolves_once_however_the_player_clicks()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3));

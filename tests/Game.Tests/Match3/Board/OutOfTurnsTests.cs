@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Match3;
 public class OutOfTurnsTests : BoardScenario
 {
     [Fact]
-    public void MovesAreBoughtAtARisingPriceAndDecliningLoses()
+    public void Moves_are_bought_at_a_rising_price_and_declining_loses()
     {
         Start();
         var (crystals, price) = (Game.Saved.Crystals, Entry.Content.Profile.ExtraMovesCost);
@@ -23,7 +23,7 @@ public class OutOfTurnsTests : BoardScenario
     }
 
     [Fact]
-    public void WithoutCrystalsTheShopOpensAndLeavingItLoses()
+    public void Without_crystals_the_shop_opens_and_leaving_it_loses()
     {
         Start(change: Players.Broke);
         PlayLastTurn();

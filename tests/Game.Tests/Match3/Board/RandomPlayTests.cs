@@ -6,7 +6,7 @@ public class RandomPlayTests : BoardScenario
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AfterEveryTurnTheBoardIsFullHasAMoveAndIsOpen(int seed)
+    public void After_every_turn_the_board_is_full_has_a_move_and_is_open(int seed)
     {
         var everything = Enum.GetValues<PowerUpType>().Aggregate((all, one) => all | one);
         Start(everything, seed, player => Enumerable.Range(11, 7).ToList().ForEach(item => player.AddItem(item, 1)));

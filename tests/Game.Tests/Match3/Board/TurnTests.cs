@@ -8,7 +8,7 @@ public class TurnTests : BoardScenario
     [InlineData(GemType.RemoveBlock, 4, 3, 18)]
     [InlineData(GemType.RemoveCross, 0, 6, 6 + 8)]
     [InlineData(GemType.RemoveBlock, 0, 6, 6)]
-    public void ASuperGemClearsItsShapeAfterTheChain(GemType type, int column, int row, int scoringGems)
+    public void A_super_gem_clears_its_shape_after_the_chain(GemType type, int column, int row, int scoringGems)
     {
         StartWithoutMoves();
         GemElement[] chain = [Put(type, GemColor.Red, (column, row)), .. Put(GemType.Red, (column, row - 1), (column, row - 2))];
@@ -27,7 +27,7 @@ public class TurnTests : BoardScenario
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void SixInAChainLeaveASuperGemFromTheSecondDateOn(int dates, int superGems)
+    public void Six_in_a_chain_leave_a_super_gem_from_the_second_date_on(int dates, int superGems)
     {
         StartWithoutMoves();
         Entry.Content.Profile.CurrentDateCount = dates;
@@ -43,7 +43,7 @@ public class TurnTests : BoardScenario
     [InlineData(GemType.AdditionalTurn, 1, 0)]
     [InlineData(GemType.RemoveTurn, -3, 0)]
     [InlineData(GemType.PowerUp500Points, -1, 1000)]
-    public void WhatSinksToTheBottomIsHarvestedOneAfterAnother(GemType type, int turns, int points)
+    public void What_sinks_to_the_bottom_is_harvested_one_after_another(GemType type, int turns, int points)
     {
         StartWithoutMoves();
         Put(type, (2, 2), (2, 3));
@@ -57,7 +57,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void ABlastSparesPowerUpsAndDefusesALostTurn()
+    public void A_blast_spares_power_ups_and_defuses_a_lost_turn()
     {
         StartWithoutMoves();
         Put(GemType.Red, (8, 4), (8, 5), (8, 6));
@@ -74,7 +74,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void HeartsRaiseTheVelmireLevelUpToTheLimit()
+    public void Hearts_raise_the_Velmire_level_up_to_the_limit()
     {
         Start();
         var balance = Entry.Content.Match3Data;
@@ -87,7 +87,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void InTheDungeonEveryFifthGemHasAFeatherAndOnlyFeathersScore()
+    public void In_the_dungeon_every_fifth_gem_has_a_feather_and_only_feathers_score()
     {
         Start();
         Match.Gems.RemoveAll(gem => !gem.Type.IsColour());
@@ -103,7 +103,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void AHarvestThatReachesTheGoalEndsTheMatchThere()
+    public void A_harvest_that_reaches_the_goal_ends_the_match_there()
     {
         Start();
         Match.GoalScore = 500;
@@ -118,7 +118,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void TechnicalWorksStopAResolution()
+    public void Technical_works_stop_a_resolution()
     {
         Start();
         Hold(Put(GemType.Red, (0, 0), (0, 1), (0, 2), (0, 3)));
@@ -133,7 +133,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void TheComplimentDoublesAChainAndReturnsFiveTurnsLater()
+    public void The_compliment_doubles_a_chain_and_returns_five_turns_later()
     {
         Start(PowerUpType.Compliment);
         Match.Gems.RemoveAll(gem => !gem.Type.IsColour());
@@ -154,7 +154,7 @@ public class TurnTests : BoardScenario
     }
 
     [Fact]
-    public void ADeadBoardIsRebuiltWithThePowerUpsThatWerePaidFor()
+    public void A_dead_board_is_rebuilt_with_the_power_ups_that_were_paid_for()
     {
         StartWithoutMoves(PowerUpType.Compliment | PowerUpType.RainbowGem);
         Put(GemType.PowerUpRainbowGem, (4, 5));

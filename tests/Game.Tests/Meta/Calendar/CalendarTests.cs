@@ -13,7 +13,7 @@ public sealed class CalendarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AWeekPaysEveryDayAndThenBeginsAgain()
+    public void A_week_pays_every_day_and_then_begins_again()
     {
         for (var day = 1; day <= 7; day++)
         {
@@ -33,7 +33,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void AVideoDoublesTheRewardAheadOfTheAnswerAndTheOtherDaysOnlyExplainThemselves()
+    public void A_video_doubles_the_reward_ahead_of_the_answer_and_the_other_days_only_explain_themselves()
     {
         Open();
         game.Network.Hold(Claim);
@@ -57,7 +57,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void AGirlIsIntroducedOnceTheServerHasGivenHer()
+    public void A_girl_is_introduced_once_the_server_has_given_her()
     {
         game.ChangeProfile(player =>
         {
@@ -76,7 +76,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedClaimIsTakenBackAndCanBeMadeAgain()
+    public void A_refused_claim_is_taken_back_and_can_be_made_again()
     {
         game.Tolerate("Refused");
         game.Network.Break(Claim, Fault.Refusal, times: 1);
@@ -93,7 +93,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void TheCountingButtonRunsDownToItsClaimAndLeavesWithTheReward()
+    public void The_counting_button_runs_down_to_its_claim_and_leaves_with_the_reward()
     {
         Entry.Content.Profile.TimeToNextCalendarReward = 2;
         var button = game.Root.Add(new UICalendar());

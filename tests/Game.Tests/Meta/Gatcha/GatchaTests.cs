@@ -16,7 +16,7 @@ public sealed class GatchaTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFreeRollIsFollowedByPaidOnesUntilItsWaitIsOver()
+    public void The_free_roll_is_followed_by_paid_ones_until_its_wait_is_over()
     {
         game.RigGatcha(PowerUpPrize);
         game.OpenGatcha();
@@ -41,7 +41,7 @@ public sealed class GatchaTests : IDisposable
     }
 
     [Fact]
-    public void TenRollsSendAPlayerWhoIsShortToTheShopAndOpenNoPrizePopups()
+    public void Ten_rolls_send_a_player_who_is_short_to_the_shop_and_open_no_prize_popups()
     {
         game.ChangeProfile(player =>
         {
@@ -63,7 +63,7 @@ public sealed class GatchaTests : IDisposable
     [InlineData(8, "new_photo_gained", 192)]
     [InlineData(9, "new_outfit_gained", null)]
     [InlineData(11, "girl_29_description", null)]
-    public void ASinglePrizeOpensItsPopupAndCountsAsOwned(int prizeId, string shownKey, int? photoId)
+    public void A_single_prize_opens_its_popup_and_counts_as_owned(int prizeId, string shownKey, int? photoId)
     {
         game.RigGatcha(prizeId);
         var prize = Entry.Content.GatchaRewards.Single(prize => prize.Id == prizeId);
@@ -79,13 +79,14 @@ public sealed class GatchaTests : IDisposable
         game.Back();
         game.Tap("gatcha_thanks");
         game.Tap(game.Find<UIGatchaRewardGroupElement>(group => group.Type == prize.Type));
-        Assert.Equal([prizeId], Cells.Where(cell => cell.IsGained).Select(cell => cell.Info.Id));
+        var ticked = Cells.Where(cell => cell.FindAll<Image>().Any(image => image.Sprite == Theme.Sign(Glyph.Check)));
+        Assert.Equal([prizeId], ticked.Select(cell => cell.Info.Id));
     }
 
     [Theory]
     [InlineData(Fault.Refusal)]
     [InlineData(Fault.Silence)]
-    public void AFailedRollReleasesTheLockAndCanBeTriedAgain(Fault fault)
+    public void A_failed_roll_releases_the_lock_and_can_be_tried_again(Fault fault)
     {
         game.Tolerate("Refused", "could not be reached", "timed out");
         game.RigGatcha(PowerUpPrize);
@@ -100,7 +101,7 @@ public sealed class GatchaTests : IDisposable
     }
 
     [Fact]
-    public void ClosingThePopupDuringARollReleasesTheLockAndKeepsThePrize()
+    public void Closing_the_popup_during_a_roll_releases_the_lock_and_keeps_the_prize()
     {
         game.RigGatcha(PowerUpPrize);
         game.Network.Hold(Roll);
@@ -116,7 +117,7 @@ public sealed class GatchaTests : IDisposable
     }
 
     [Fact]
-    public void ARollWithoutAConnectionShowsTheNoticeOverTheBoxAndThenGoesOn()
+    public void A_roll_without_a_connection_shows_the_notice_over_the_box_and_then_goes_on()
     {
         game.OpenGatcha();
         game.Network.IsOnline = false;
@@ -129,7 +130,7 @@ public sealed class GatchaTests : IDisposable
     }
 
     [Fact]
-    public void GroupsListNoTestPrizesAndTheirTooltipStaysOnTheScreen()
+    public void Groups_list_no_test_prizes_and_their_tooltip_stays_on_the_screen()
     {
         Entry.Content.GatchaRewards.FindAll(prize => prize.Id is 2 or 11).ForEach(prize => prize.IsTest = true);
         game.OpenGatcha();
@@ -144,7 +145,7 @@ public sealed class GatchaTests : IDisposable
     }
 
     [Fact]
-    public void ARollWhoseAnswerIsLostStillBringsItsPrizes()
+    public void A_roll_whose_answer_is_lost_still_brings_its_prizes()
     {
         game.RigGatcha(PowerUpPrize);
         game.Network.Rewrite(Roll, answer => answer["items"] = null);

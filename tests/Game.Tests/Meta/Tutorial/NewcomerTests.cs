@@ -9,7 +9,7 @@ public sealed class NewcomerTests : IDisposable
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(3)]
-    public void FollowingTheHandLeadsThroughEveryLessonWhetherHeWinsOrLoses(int maxChain)
+    public void Following_the_hand_leads_through_every_lesson_whether_he_wins_or_loses(int maxChain)
     {
         var seen = new List<TutorialStageType>();
         new TutorialPlayer(game) { MaxChain = maxChain, OnStage = stage => seen.Add(stage.Id) }.PlayToEnd();
@@ -31,7 +31,7 @@ public sealed class NewcomerTests : IDisposable
     }
 
     [Fact]
-    public void QuittingAtEveryStageNeverLeavesHimStuck()
+    public void Quitting_at_every_stage_never_leaves_him_stuck()
     {
         var newcomer = new TutorialPlayer(game);
         var quitAt = new HashSet<TutorialStageType>();
@@ -48,7 +48,7 @@ public sealed class NewcomerTests : IDisposable
     }
 
     [Fact]
-    public void NoSwipeWheelOrStrayTapLeadsOutOfAStage()
+    public void No_swipe_wheel_or_stray_tap_leads_out_of_a_stage()
     {
         new TutorialPlayer(game) { OnStage = Fidget }.PlayToEnd();
 
@@ -69,7 +69,7 @@ public sealed class NewcomerTests : IDisposable
     }
 
     [Fact]
-    public void TheMainRoadIsAllThereNextTime()
+    public void The_main_road_is_all_there_next_time()
     {
         var newcomer = new TutorialPlayer(game);
         newcomer.PlayToEnd();

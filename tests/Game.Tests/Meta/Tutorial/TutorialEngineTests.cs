@@ -5,7 +5,7 @@ public sealed class TutorialEngineTests
     private static ITutorialManager Tutorials => Entry.Tutorial;
 
     [Fact]
-    public void RequestsWaitTheirTurnAndEachRunsOnce()
+    public void Requests_wait_their_turn_and_each_runs_once()
     {
         using var game = Before(TutorialType.Match3DestroyHearts, TutorialType.Match3DestroyBaseGems);
         var seen = new List<TutorialStageType>();
@@ -23,7 +23,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void ACompleteTutorialWithACompleteSuccessorStartsNothing()
+    public void A_complete_tutorial_with_a_complete_successor_starts_nothing()
     {
         using var game = Before(TutorialType.UpgradeUserSkill);
         new TutorialPlayer(game).PlayUntil(() => !Tutorials.IsTutorialActive);
@@ -32,7 +32,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void CompletionIsReportedOnceAndOnlyByThePlayerWhoGetsThere()
+    public void Completion_is_reported_once_and_only_by_the_player_who_gets_there()
     {
         using var game = Before(TutorialType.FinishTutorial);
         new TutorialPlayer(game).PlayToEnd();
@@ -46,7 +46,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void TheMainMenuNeitherLocksNorResumesUnderARunningTutorial()
+    public void The_main_menu_neither_locks_nor_resumes_under_a_running_tutorial()
     {
         using var game = Before(TutorialType.NewGirlVisit, TutorialType.GirlInfo);
         var newcomer = new TutorialPlayer(game);
@@ -60,7 +60,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void AHighlightCatchesUpOnlyWithAStageThatIsOnScreen()
+    public void A_highlight_catches_up_only_with_a_stage_that_is_on_screen()
     {
         using var game = Before(TutorialType.NewGirlVisit);
         var newcomer = new TutorialPlayer(game);
@@ -78,7 +78,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void AParkedStageWaitsForItsOwnActivatorAndADestroyedOneUnlocks()
+    public void A_parked_stage_waits_for_its_own_activator_and_a_destroyed_one_unlocks()
     {
         using var game = Before(TutorialType.NewGirlVisit);
         new TutorialPlayer(game).PlayUntil(TutorialStageType.DateGirl1);
@@ -95,7 +95,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void TheTutorMakesWayForANoticeAndStartsOverWithTheGame()
+    public void The_tutor_makes_way_for_a_notice_and_starts_over_with_the_game()
     {
         using var game = Before(TutorialType.NewGirlVisit);
         var newcomer = new TutorialPlayer(game);
@@ -113,7 +113,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void ARefusedTalkDoesNotHoldUpTheLesson()
+    public void A_refused_talk_does_not_hold_up_the_lesson()
     {
         using var game = Before(TutorialType.GirlDialogAndDating);
         var newcomer = new TutorialPlayer(game);
@@ -126,7 +126,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void TheHelpShowsThePageOfTheTappedDot()
+    public void The_help_shows_the_page_of_the_tapped_dot()
     {
         using var game = Before();
         game.DismissPopups();

@@ -11,7 +11,7 @@ public sealed class CrosspromoTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void DecoratingTheCakeWinsThePhotoOnce(bool backsOutAtTheEnd)
+    public void Decorating_the_cake_wins_the_photo_once(bool backsOutAtTheEnd)
     {
         game.Tap("crosspromo");
         game.DragItem("sivette_fish", -100, -260);
@@ -33,7 +33,7 @@ public sealed class CrosspromoTests : IDisposable
     }
 
     [Fact]
-    public void StrayDropsCountForNothingAndTheOfferStaysUntilItsEnd()
+    public void Stray_drops_count_for_nothing_and_the_offer_stays_until_its_end()
     {
         game.Tap("crosspromo");
         var candle = game.Find<DragableItem>(item => item.Name == "sivette_candle");
@@ -53,7 +53,7 @@ public sealed class CrosspromoTests : IDisposable
     }
 
     [Fact]
-    public void ADropCountsForTheNearestPointAndAPointCountsOnce()
+    public void A_drop_counts_for_the_nearest_point_and_a_point_counts_once()
     {
         game.Find<UICrosspromoIcon>();
         var data = Entry.Resources.GetResource<DragItemsGameData>("crosspromo_sivette_game")!;

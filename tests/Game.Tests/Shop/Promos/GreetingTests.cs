@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Shop;
 public sealed class GreetingTests
 {
     [Fact]
-    public void EachReturnToTheMenuBringsOneOfferAndNoneComesTwice()
+    public void Each_return_to_the_menu_brings_one_offer_and_none_comes_twice()
     {
         using var game = GameRig.Start(Players.TutorialDone, player => player.State.Counters.Dates = 18);
         Assert.Equal([typeof(UIBorrowGirlEventPopup), typeof(UICalendarPopup)], Dismiss(game));
@@ -25,7 +25,7 @@ public sealed class GreetingTests
     }
 
     [Fact]
-    public void APlayerInTheDungeonIsOfferedNothing()
+    public void A_player_in_the_dungeon_is_offered_nothing()
     {
         using var game = GameRig.Start(Players.TutorialDone);
         game.DismissPopups();
@@ -36,7 +36,7 @@ public sealed class GreetingTests
     }
 
     [Fact]
-    public void TheEventLeadsToItsQuestsPastTheCalendarAndItsIconLeavesOnTime()
+    public void The_event_leads_to_its_quests_past_the_calendar_and_its_icon_leaves_on_time()
     {
         using var game = GameRig.Start(Players.TutorialDone, Players.InEvent,
             player => player.State.InstallDate -= TimeSpan.FromDays(2));

@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Shop;
 public sealed class PromoTests
 {
     [Fact]
-    public void APromotionStartsAndEndsWithTheServersClock()
+    public void A_promotion_starts_and_ends_with_the_servers_clock()
     {
         using var game = Start(dates: 4, day: 0);
         Assert.Empty(game.All<UIPromoElement>());
@@ -27,7 +27,7 @@ public sealed class PromoTests
     }
 
     [Fact]
-    public void AGirlPackIsBoughtFromItsGroupAndThenLeaves()
+    public void A_girl_pack_is_bought_from_its_group_and_then_leaves()
     {
         using var game = Start(dates: 30, day: 7);
         Assert.Empty(game.All<UIPromoElement>());
@@ -42,7 +42,7 @@ public sealed class PromoTests
     }
 
     [Fact]
-    public void TheCrystalBargainLeadsToItsPack()
+    public void The_crystal_bargain_leads_to_its_pack()
     {
         using var game = Start(dates: 4, day: 4);
         game.Tap("promo_2");
@@ -52,7 +52,7 @@ public sealed class PromoTests
     }
 
     [Fact]
-    public void OddDataShowsWhatItCanAndSellsNothingThatIsMissing()
+    public void Odd_data_shows_what_it_can_and_sells_nothing_that_is_missing()
     {
         using var game = Start(dates: 6, day: 0);
         var (promo, pack) = (Entry.Content.Promo.Single(info => info.IsActive), Entry.Content.FindShopPack(72)!);
@@ -73,7 +73,7 @@ public sealed class PromoTests
     }
 
     [Fact]
-    public void AnOfferToRemoveAdsHasAPriceOnItsButtonAndNoCountdown()
+    public void An_offer_to_remove_ads_has_a_price_on_its_button_and_no_countdown()
     {
         using var game = Start(dates: 6, day: 0);
         var pack = Entry.Content.FindShopPack(72)!;
@@ -87,7 +87,7 @@ public sealed class PromoTests
     }
 
     [Fact]
-    public void EveryIconCanBeReachedWhenAllAreOn()
+    public void Every_icon_can_be_reached_when_all_are_on()
     {
         using var game = Start(dates: 30, day: 0);
         Entry.Content.Promo.ForEach(promo => (promo.IsActive, promo.TimeToEnd) = (true, 3600));
