@@ -49,7 +49,7 @@ public class ContentCheckerTests
     ];
 
     [Fact]
-    public void TheGamesContentIsSound()
+    public void The_games_content_is_sound()
     {
         var faults = ContentChecker.Check(World.Load());
 
@@ -57,7 +57,7 @@ public class ContentCheckerTests
     }
 
     [Fact]
-    public void OneRunReportsEveryPlantedFault()
+    public void One_run_reports_every_planted_fault()
     {
         var world = World.Load();
         var before = ContentChecker.Check(world);

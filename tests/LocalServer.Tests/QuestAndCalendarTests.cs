@@ -8,7 +8,7 @@ public sealed class QuestAndCalendarTests : ServerTest
     private const int OpenSquare = 61, EnlargeGallery = 62, OpenAirport = 63;
 
     [Fact]
-    public void TheChainOpensQuestByQuestToItsEnd()
+    public void The_chain_opens_quest_by_quest_to_its_end()
     {
         var coins = Data.Quest(First).rewards!.Values.Single(reward => reward.type == QuestRewardType.SoftCurrency).count;
         Refused("not open", "update_quest_goal", new { goal_id = Second, goal_progress = 1 });
@@ -31,7 +31,7 @@ public sealed class QuestAndCalendarTests : ServerTest
     }
 
     [Fact]
-    public void AMilestoneReachedBeforeItsQuestIsCredited()
+    public void A_milestone_reached_before_its_quest_is_credited()
     {
         Do("update_gallery_size", new { size = 6 });
         Do("update_quest_goal", new { goal_id = OpenSquare, goal_progress = 1 });
@@ -44,7 +44,7 @@ public sealed class QuestAndCalendarTests : ServerTest
     }
 
     [Fact]
-    public void DailiesStartAfreshEachDay()
+    public void Dailies_start_afresh_each_day()
     {
         Do("update_quest_goal", new { goal_id = Daily, goal_progress = Goal(Daily).GoalValue });
         Assert.Null(Take(Daily));
@@ -53,7 +53,7 @@ public sealed class QuestAndCalendarTests : ServerTest
     }
 
     [Fact]
-    public void ATimedEventBringsDropsAndQuestsThatCanBeSkipped()
+    public void A_timed_event_brings_drops_and_quests_that_can_be_skipped()
     {
         var schedule = Data.Schedules.Events[1];
         Reach(schedule);
@@ -76,7 +76,7 @@ public sealed class QuestAndCalendarTests : ServerTest
     }
 
     [Fact]
-    public void TheCalendarGivesOneDayADayWaitsForTheAbsentAndStartsOver()
+    public void The_calendar_gives_one_day_a_day_waits_for_the_absent_and_starts_over()
     {
         for (var day = 0; day < 7; day++)
         {

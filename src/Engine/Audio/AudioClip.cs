@@ -15,7 +15,7 @@ public sealed class AudioClip : IAsset<AudioClip>
     private AudioClip(byte[] bytes)
     {
         int Field(int index) => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4 * index));
-        (SampleRate, Channels, Frames) = ( Field(1), Field(2), Field(3));
+        (SampleRate, Channels, Frames) = (Field(1), Field(2), Field(3));
         samples = new(() =>
         {
             short[] Expand() => SampleDecoder.Decode(bytes.AsSpan(HeaderBytes), Frames, Channels, step: Field(4));

@@ -28,7 +28,7 @@ public sealed class AnimationTracks(Skeleton skeleton)
         mixLeft = tracks.Count > 0 ? MixSeconds : 0;
         while (tracks.Count <= track)
             tracks.Add(null);
-        var (previous, entry) = (tracks[track], new Playback( animation, loop));
+        var (previous, entry) = (tracks[track], new Playback(animation, loop));
         tracks[track] = entry;
         previous?.Replace();
         return entry;

@@ -11,26 +11,20 @@ public sealed partial class Player
     {
         var quests = QuestsOf(QuestType.Normal).ToLookup(quest => quest.group == QuestGroup.CompleteAllQuests);
         foreach (var quest in quests[true])
-        {
             State.Quests.TryAdd(quest.id, new QuestProgress());
-        }
 
         int? opened = null;
         foreach (var line in quests[false].GroupBy(quest => quest.goals.Records().Any(goal => HasReached(goal.type) != null)))
         {
             if (line.FirstOrDefault(quest => State.Quests.GetValueOrDefault(quest.id) is not { IsTaken: true }) is not { } next)
-            {
                 continue;
-            }
 
             var isNew = State.Quests.TryAdd(next.id, new QuestProgress());
             CreditMilestone(next);
 
             // The client would show an announced quest as not begun, so one that is done already comes with the profile.
             if (isNew && State.Quests[next.id].StateOf(next) == QuestCompleteState.InProgress)
-            {
                 opened ??= next.id;
-            }
         }
 
         return opened;
@@ -40,9 +34,7 @@ public sealed partial class Player
     private void CreditMilestone(SRIStaticDataQuest quest)
     {
         foreach (var goal in quest.goals.Records().Where(goal => HasReached(goal.type) == true))
-        {
             State.Quests[quest.id].Goals[goal.id] = goal.goal_value;
-        }
     }
 
     /// <summary>Null for a goal that is no milestone.</summary>

@@ -19,14 +19,10 @@ public sealed partial class Player
         RunPromos();
         State.Energy.Recover(seconds * EnergySpeed, Data.Economy.SecondsPerEnergy, Data.Balance.max_energy_count);
         foreach (var (id, _) in Data.Content.girl.Entries())
-        {
             Girl(id).Energy.Recover(seconds, Data.Economy.SecondsPerGirlEnergy, Data.Balance.max_girl_energy_count);
-        }
 
         if (State.Today != Now.Date)
-        {
             BeginDay();
-        }
 
         RunTimedEvent();
         RunCrossPromo();
@@ -42,14 +38,10 @@ public sealed partial class Player
         State.LossRefillsLeft = Fixed.EnergyRefillsADay;
         State.CalendarTakenToday = false;
         if (Data.Content.daily_rewards.Records().All(reward => reward.day < State.CalendarDay))
-        {
             State.CalendarDay = 1;
-        }
 
         foreach (var quest in QuestsOf(QuestType.Daily))
-        {
             State.Quests[quest.id] = new QuestProgress();
-        }
     }
 
     private void ForgetWithdrawnContent()
@@ -62,9 +54,7 @@ public sealed partial class Player
         static void Forget<TSaved, T>(Dictionary<int, TSaved> saved, Dictionary<int, T>? content)
         {
             foreach (var id in saved.Keys.Where(id => content?.ContainsKey(id) != true))
-            {
                 saved.Remove(id);
-            }
         }
     }
 }

@@ -39,7 +39,8 @@ internal sealed class Mishaps
 
         var trouble = !SpoilsNetwork ? 0 : Entry.IsGameLoaded ? severity : 40;
         dice.Do(
-            (1000, () => { }),
+            (1000, () => { }
+        ),
             (8, LookAway),
             (4, ComeBackLater),
             (1, Restart),

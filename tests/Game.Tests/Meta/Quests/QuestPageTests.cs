@@ -14,11 +14,11 @@ public sealed class QuestPageTests : IDisposable
     [InlineData(2.5f, 7, 8)]
     [InlineData(2.5f, 10, 0)]
     [InlineData(2.5f, 14, 0)]
-    public void ASkipIsRoundedUpAndNeverPaysThePlayer(float unitCost, int progress, int cost) =>
+    public void A_skip_is_rounded_up_and_never_pays_the_player(float unitCost, int progress, int cost) =>
         Assert.Equal(cost, QuestSkip.Cost(new QuestGoalInfo { SkipCost = unitCost, GoalValue = 10, CurrentProgress = progress }));
 
     [Fact]
-    public void EachTabHasItsOrderAndEveryRewardSaysWhatItIs()
+    public void Each_tab_has_its_order_and_every_reward_says_what_it_is()
     {
         game.SetQuestProgress((1, 3), (52, 3), (101, 3));
         game.OpenQuests();
@@ -37,7 +37,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void ClaimingAllDailiesOpensTheChestAndTheEmptyTabIsDisabledUntilTomorrow()
+    public void Claiming_all_dailies_opens_the_chest_and_the_empty_tab_is_disabled_until_tomorrow()
     {
         game.SetQuestProgress([.. Enumerable.Range(51, 6).Select(id => (id, 20))]);
         game.OpenQuests(MenuTab.DailyQuests);
@@ -55,7 +55,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void ASkipIsPaidAtOnceAndAnOverfilledQuestIsFree()
+    public void A_skip_is_paid_at_once_and_an_overfilled_quest_is_free()
     {
         game.SetQuestProgress((101, 9), (105, 9));
         game.OpenQuests(MenuTab.EventQuests);
@@ -76,7 +76,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void APlayerShortOfCrystalsBuysThemAndThenSkips()
+    public void A_player_short_of_crystals_buys_them_and_then_skips()
     {
         game.ChangeProfile(player => player.State.Crystals = 60);
         game.OpenQuests(MenuTab.EventQuests);
@@ -88,7 +88,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsChargedWhenTheEventEndsUnderTheOffer()
+    public void Nothing_is_charged_when_the_event_ends_under_the_offer()
     {
         game.OpenQuests(MenuTab.EventQuests);
         game.Tap("skip_105");
@@ -98,7 +98,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void APhotoIsShownOnlyOnceTheGalleryHasRoom()
+    public void A_photo_is_shown_only_once_the_gallery_has_room()
     {
         game.ChangeProfile(player => player.State.GallerySize = player.State.Photos.Count);
         game.SetQuestProgress((104, 22));
@@ -117,7 +117,7 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
-    public void AGirlIsAnnouncedWhenTheServerHasAnswered()
+    public void A_girl_is_announced_when_the_server_has_answered()
     {
         game.SetQuestProgress((1, 3));
         Entry.Content.FindQuest(1)!.Rewards.Add(new() { Type = QuestRewardType.Girl, IntParameter = 12, Count = 1 });

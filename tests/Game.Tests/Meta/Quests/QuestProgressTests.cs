@@ -3,7 +3,7 @@ namespace Velmire.Game.Tests.Meta;
 public sealed class QuestProgressTests
 {
     [Fact]
-    public void AReportReachesTheMatchingGoalsOfRunningQuestsOnly()
+    public void A_report_reaches_the_matching_goals_of_running_quests_only()
     {
         using var game = GameRig.Start(Players.TutorialDone);
         game.SetQuestProgress((5, 0));
@@ -31,7 +31,7 @@ public sealed class QuestProgressTests
     }
 
     [Fact]
-    public void AWonDateMovesTheQuestsThatCountIt()
+    public void A_won_date_moves_the_quests_that_count_it()
     {
         using var game = GameRig.Start(Players.Veteran, Players.InEvent, player => player.State.Skills[1] = 10);
         game.DismissPopups();
@@ -45,7 +45,7 @@ public sealed class QuestProgressTests
     }
 
     [Fact]
-    public void StartUpCreditsWhatWasDoneBeforeButNeverLowersOrOvershoots()
+    public void Start_up_credits_what_was_done_before_but_never_lowers_or_overshoots()
     {
         using var game = GameRig.Start(Players.TutorialDone, player =>
         {
@@ -62,7 +62,7 @@ public sealed class QuestProgressTests
     }
 
     [Fact]
-    public void TheWholeChainCanBeClaimedAndEndsWithOurOtherGame()
+    public void The_whole_chain_can_be_claimed_and_ends_with_our_other_game()
     {
         using var game = GameRig.Start(Players.Veteran, player =>
         {
