@@ -39,8 +39,7 @@ internal sealed class Mishaps
 
         var trouble = !SpoilsNetwork ? 0 : Entry.IsGameLoaded ? severity : 40;
         dice.Do(
-            (1000, () => { }
-        ),
+            (1000, LeaveAlone),
             (8, LookAway),
             (4, ComeBackLater),
             (1, Restart),
@@ -55,6 +54,8 @@ internal sealed class Mishaps
         journal.Note("mend the network");
         game.Network.Mend();
     }
+
+    private static void LeaveAlone() { }
 
     private void LookAway() => Away(() => journal.Note("lose and regain the focus"));
 
