@@ -30,6 +30,7 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
             (25, () => game.Step(dice.Next(4))),
             (60, () => game.Step(dice.Next(4, 30))),
             (14, () => game.Step(dice.Next(30, 120))),
+            (game.TopPopup is UIResetPopup ? 100 : 0, () => game.Pass(6)),
             (1, () => game.Pass(dice.Next(3, 35))));
     }
 

@@ -30,6 +30,8 @@ internal sealed class Mishaps
 
     public bool SpoilsNetwork { get; }
 
+    private HouseVideo Video => (HouseVideo)game.Platform.Video;
+
     public void MaybeStrike()
     {
         if (game.WantsToQuit)
@@ -46,13 +48,15 @@ internal sealed class Mishaps
             (trouble / 8, () => MoveClock("unnoticed")),
             (trouble * 2, Spoil),
             (trouble, Delay),
-            (trouble / 8, GoOffline));
+            (trouble / 8, GoOffline),
+            (trouble / 4, BreakVideos));
     }
 
     public void Mend()
     {
         journal.Note("mend the network");
         game.Network.Mend();
+        (Video.FailsToLoad, Video.FailsToDisplay) = (false, false);
     }
 
     private static void LeaveAlone() { }
@@ -113,6 +117,13 @@ internal sealed class Mishaps
         journal.Note("go offline");
         game.Network.IsOnline = false;
         troubleLeft = dice.Next(2, 30);
+    }
+
+    private void BreakVideos()
+    {
+        journal.Note("videos fail");
+        (Video.FailsToLoad, Video.FailsToDisplay) = (dice.Chance(0.5), true);
+        troubleLeft = dice.Next(2, 100);
     }
 
     private string Target() => dice.Pick(Entry.IsGameLoaded ? Targets : LoadingTargets);

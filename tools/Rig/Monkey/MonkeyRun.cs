@@ -22,7 +22,11 @@ public sealed class MonkeyRun : IDisposable
         // Neighbouring seeds would begin with nearly the same numbers.
         dice = new Random(unchecked(seed * 1_000_003 * seed + seed));
         var (name, player) = Starters.For(seed, dice);
-        game = new GameRig(seed, player) { Language = dice.Pick(["en", "ru", "ja", "zh"]) };
+        game = new GameRig(seed, player)
+        {
+            Language = dice.Pick(["en", "ru", "ja", "zh"]),
+            Guest = player.Length == 0 && dice.Chance(0.3),
+        };
         journal = new Journal(game, trace);
         hands = new Hands(game, dice, journal);
         mishaps = new Mishaps(game, dice, journal, spoilsNetwork: seed % 3 != 0);
