@@ -7,7 +7,7 @@ internal sealed class Controls(GameRig game, Random dice)
     private static readonly string[] Doors =
     [
         "page_map", "girl_1", "girl_2", "girl_3", "girl_4", "girl_7", "visit_button", "date", "super_date", "talk", "start_match",
-        "dungeon", "level_", "ok_button", "unlock", "reset", "yes",
+        "dungeon", "level_", "ok_button", "unlock", "settings_reset", "yes",
     ];
 
     private readonly Dictionary<string, int> uses = [];
