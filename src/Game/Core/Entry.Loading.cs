@@ -12,6 +12,8 @@ public sealed partial class Entry
     /// <summary>Runs the whole start-up again, as after a reset or technical works.</summary>
     public static void ReInit()
     {
+        // A date may have begun while the restart was on offer, and its board is no part of any window.
+        Match3.TechnicalWorkCheck();
         Instance.isGameLoaded = false;
         Loader.Load(Instance.OnCompleteLoading);
     }

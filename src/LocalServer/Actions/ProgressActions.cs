@@ -36,8 +36,15 @@ internal static class ProgressActions
 
     public static void CompleteTutorialStep(Player player, ServerCompleteTutorialStepRequestData data)
     {
-        Require(player.Data.NewPlayer.TutorialSteps.Contains(data.tutorial_step_id), "There is no such tutorial step.");
-        player.State.TutorialSteps.Add(data.tutorial_step_id);
+        var (rules, step) = (player.Data.NewPlayer, data.tutorial_step_id);
+        Require(rules.TutorialSteps.Contains(step), "There is no such tutorial step.");
+        player.State.TutorialSteps.Add(step);
+
+        // The lessons on the screens come in order. One whose report was lost cannot be given again out of its turn.
+        if (step <= rules.LastTutorialStep)
+        {
+            player.State.TutorialSteps.UnionWith(rules.TutorialSteps.Where(earlier => earlier < step));
+        }
     }
 
     public static void ToggleFavorite(Player player, ServerSetPhavoritePhotoRequestData data)
