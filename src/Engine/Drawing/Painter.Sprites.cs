@@ -80,7 +80,7 @@ public sealed partial class Painter
     {
         var matrix = transform * entry.Matrix;
         var zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        return zoom > 0 ? RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur) : null;
+        return zoom > 0 ? RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, gl) : null;
     }
 
     private SKPaint ImageInk(Color color, Blend blend)

@@ -9,6 +9,7 @@ public sealed partial class Painter
 {
     private static readonly SKColor Letterbox = new(0x12, 0x0A, 0x24);
 
+    private readonly GRContext? gl;
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect roundRect = new();
     private Matrix3x2 screenToDevice;
@@ -16,9 +17,7 @@ public sealed partial class Painter
     private DrawList.Entry entry;
     private int appliedClip;
 
-    internal Painter()
-    {
-    }
+    internal Painter(GRContext? gl) => this.gl = gl;
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
@@ -73,7 +72,7 @@ public sealed partial class Painter
         }
         entry = default;
         Canvas.RestoreToCount(saved);
-        RasterCache.EndFrame();
+        RasterCache.EndFrame(RasterCache.BudgetFor(screen.Size));
     }
 
     /// <summary>Whether any of a rectangle of the node's space can be on the screen.</summary>

@@ -5,7 +5,9 @@ namespace Velmire.Engine;
 /// <summary>Sprites rasterized at the sizes they are shown. The least recently drawn go when the budget is spent.</summary>
 internal static class RasterCache
 {
-    private const long Budget = 64 << 20;
+    // The budget, in screenfuls of pixels, and the least that even the smallest window gets.
+    private const int Screens = 16;
+    private const long SmallestBudget = 16 << 20;
     private const int MaxSide = 4096;
     private const float BlurredScale = 1 / 12f;
 
@@ -18,7 +20,8 @@ internal static class RasterCache
 
     /// <param name="restScale">Device pixels per sprite pixel when nothing is scaled.</param>
     /// <param name="zoom">The scale on top of that, which an animation may change every frame.</param>
-    public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred)
+    /// <param name="gl">Where the picture is to be kept, if not in main memory.</param>
+    public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred, GRContext? gl)
     {
         var limit = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var needed = MathF.Min(limit, blurred ? BlurredScale : restScale * zoom);
@@ -30,25 +33,40 @@ internal static class RasterCache
                 best = raster;
         }
         var stepped = restScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / Tolerance)) / 2);
-        best ??= Make(sprite, blurred ? needed : MathF.Min(limit, stepped), blurred);
+        best ??= Make(sprite, blurred ? needed : MathF.Min(limit, stepped), blurred, gl);
         if (best == null)
             return null;
         best.LastDrawn = frame;
         return best.Image;
     }
 
-    public static void EndFrame()
+    public static long BudgetFor(Vector2 screenPixels) =>
+        Math.Max(SmallestBudget, Screens * 4L * (long)(screenPixels.X * screenPixels.Y));
+
+    public static void EndFrame(long budget)
     {
-        if (bytes > Budget)
-            Trim();
+        if (bytes > budget)
+            Trim(budget * 3 / 4);
         frame++;
     }
 
-    private static Raster? Make(Sprite sprite, float scale, bool blurred)
+    /// <summary>A texture cannot outlive its GL context.</summary>
+    public static void Clear()
+    {
+        frame++;
+        Trim(0);
+    }
+
+    private static Raster? Make(Sprite sprite, float scale, bool blurred, GRContext? gl)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
         if (sprite.Rasterize((int)size.X, (int)size.Y, blurred ? 2.5f : 0) is not { } image)
             return null;
+        if (gl != null && image.ToTextureImage(gl) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
         var raster = new Raster(sprite, image, scale, blurred);
         sprite.Rasters.Add(raster);
         All.Add(raster);
@@ -56,10 +74,10 @@ internal static class RasterCache
         return raster;
     }
 
-    private static void Trim()
+    private static void Trim(long limit)
     {
         All.Sort(static (a, b) => b.LastDrawn.CompareTo(a.LastDrawn));
-        while (bytes > Budget * 3 / 4 && All[^1] is var oldest && oldest.LastDrawn < frame)
+        while (bytes > limit && All[^1] is var oldest && oldest.LastDrawn < frame)
         {
             All.RemoveAt(All.Count - 1);
             oldest.Sprite.Rasters.Remove(oldest);

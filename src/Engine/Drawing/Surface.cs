@@ -7,17 +7,17 @@ public sealed class Surface : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly GRContext? gl;
     private SKSurface? target;
     private (nint Pixels, int Width, int Height, int Stride) shape;
 
     /// <summary>A surface that draws without GL.</summary>
-    public Surface()
+    public Surface() : this(null)
     {
     }
 
-    private Surface(GRContext gl) => this.gl = gl;
+    private Surface(GRContext? gl) => (this.gl, painter) = (gl, new Painter(gl));
 
     /// <summary>A surface on the current GL context, which needs 8 stencil bits; null when the context is of no use.</summary>
     public static Surface? ForGl(Func<string, nint> findFunction)
@@ -65,7 +65,10 @@ public sealed class Surface : IDisposable
     public void Dispose()
     {
         target?.Dispose();
-        gl?.Dispose();
+        if (gl == null)
+            return;
+        RasterCache.Clear();
+        gl.Dispose();
     }
 
     private SKImage Snapshot() => target?.Snapshot() ?? throw new InvalidOperationException("Nothing was drawn yet.");
@@ -75,6 +78,7 @@ public sealed class Surface : IDisposable
         var info = new SKImageInfo(shape.Width, shape.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (gl == null)
             return shape.Pixels == 0 ? SKSurface.Create(info) : SKSurface.Create(info, shape.Pixels, shape.Stride);
+        gl.SetResourceCacheLimit(RasterCache.BudgetFor(new Vector2(shape.Width, shape.Height)));
         using var framebuffer = new GRBackendRenderTarget(shape.Width, shape.Height, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
         return SKSurface.Create(gl, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
