@@ -59,12 +59,6 @@ public sealed class SuddenDeathTests : IDisposable
         }
     }
 
-    private static string MoveTo(Vector2 point)
-    {
-        var pixel = new Vector2(Width, Height) / 2 + new Vector2(point.X, -point.Y) * Width / Screen.Width;
-        return $"mousemove {(int)pixel.X} {(int)pixel.Y}";
-    }
-
     private static void Copy(string from, string to, string pattern = "*")
     {
         Directory.CreateDirectory(to);

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Numerics;
+using Velmire.Engine;
 
 namespace Velmire.Desktop.Tests;
 
@@ -24,6 +26,15 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>The pixel that shows a point of the game's virtual screen.</summary>
+    public static (int X, int Y) PixelOf(Vector2 point)
+    {
+        var pixel = new Vector2(Width, Height) / 2 + new Vector2(point.X, -point.Y) * Width / Screen.Width;
+        return ((int)pixel.X, (int)pixel.Y);
+    }
+
+    public static string MoveTo(Vector2 point) => $"mousemove {PixelOf(point).X} {PixelOf(point).Y}";
 
     /// <returns>What xdotool printed.</returns>
     public string Do(string command)

@@ -112,7 +112,7 @@ public sealed class HttpExchange : IWait
     {
         expected = (int)Math.Min(content.Headers.ContentLength ?? 0, MaxBodyBytes);
         using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
-        using var collected = new MemoryStream();
+        using var collected = new MemoryStream(expected);
         var chunk = new byte[32 << 10];
         while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
         {
@@ -120,7 +120,7 @@ public sealed class HttpExchange : IWait
             received = collected.Length <= MaxBodyBytes ? (int)collected.Length : throw new IOException("The answer is too big");
         }
 
-        return collected.ToArray();
+        return collected.Length == collected.Capacity ? collected.GetBuffer() : collected.ToArray();
     }
 
     private sealed record Outcome(int Status, byte[] Body, string? Error)
