@@ -16,45 +16,38 @@ public sealed class FirstChainTests
         using var game = new GameProcess(display, $"--window {Width}x{Height}");
         game.Until(() => game.Log.Contains("Game was succesfully loaded"));
         game.Until(() => Click(skip) && Click(ok) && game.Log.Contains("action_name=start_game"));
-
-        // Mira's last word dims all gems but those of the first chain.
-        List<Vector2> chain = [];
-        game.Until(() =>
-        {
-            var picture = display.Picture();
-            var lit = cells.FindAll(cell => Channels(picture, cell).Max() > 170);
-            chain = lit.Count < cells.Count / 2 ? ThreeInARow(lit, Vector2.Distance(cells[0], cells[1]) * 1.2f) : [];
-            return chain.Count > 0 || !Click(speech);
-        });
+        game.Until(() => Click(speech) && game.Log.Contains("Complete tutorial step 1000"));
         Assert.False(HasScored());
 
+        // The board takes only the gems that Mira has lit, so every chain in sight is tried.
         game.Until(() =>
         {
-            Click(speech);
-            display.Do($"{MoveTo(chain[0])} mousedown 1 {MoveTo(chain[1])} {MoveTo(chain[2])} mouseup 1 sleep 1");
+            foreach (var (first, middle, last) in Chains(display.Picture(), cells))
+                display.Do($"{MoveTo(first)} mousedown 1 {MoveTo(middle)} {MoveTo(last)} mouseup 1");
             return HasScored();
         });
 
         bool Click(Vector2 point) => display.Do($"{MoveTo(point)} click 1 sleep 1") == "";
 
         // The empty bar is dark blue and its filling pink.
-        bool HasScored() => Channels(display.Picture(), barStart) is [var red, _, var blue] && red > blue;
+        bool HasScored() => ColorAt(display.Picture(), barStart) is var color && color.X > color.Z;
     }
 
-    private static int[] Channels(int[] picture, Vector2 point)
+    private static Vector3 ColorAt(int[] picture, Vector2 point)
     {
         var rgb = picture[PixelOf(point).Y * Width + PixelOf(point).X];
-        return [rgb >> 16, rgb >> 8 & 0xFF, rgb & 0xFF];
+        return new Vector3(rgb >> 16, rgb >> 8 & 0xFF, rgb & 0xFF);
     }
 
-    private static List<Vector2> ThreeInARow(List<Vector2> gems, float reach)
+    private static IEnumerable<(Vector2, Vector2, Vector2)> Chains(int[] picture, List<Vector2> cells)
     {
-        foreach (var middle in gems)
-        {
-            if (gems.FindAll(gem => gem != middle && Vector2.Distance(gem, middle) < reach) is [var first, var last, ..])
-                return [first, middle, last];
-        }
-        return [];
+        var reach = Vector2.Distance(cells[0], cells[1]) * 1.2f;
+        return from middle in cells
+               let alike = cells.FindAll(cell => cell != middle && Vector2.Distance(cell, middle) < reach
+                   && Vector3.Distance(ColorAt(picture, cell), ColorAt(picture, middle)) < 60)
+               from first in alike
+               from last in alike.Skip(alike.IndexOf(first) + 1)
+               select (first, middle, last);
     }
 
     /// <summary>Where the controls are, as the same game shows them on the rig.</summary>

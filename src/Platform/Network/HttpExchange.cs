@@ -112,7 +112,7 @@ public sealed class HttpExchange : IWait
     {
         expected = (int)Math.Min(content.Headers.ContentLength ?? 0, MaxBodyBytes);
         using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
-        using var collected = new MemoryStream(expected);
+        using var collected = new MemoryStream(Math.Min(expected, 32 << 20));
         var chunk = new byte[32 << 10];
         while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
         {
