@@ -34,13 +34,6 @@ public sealed partial class Painter
         Canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
     }
 
-    /// <summary>A line with round ends.</summary>
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
-    {
-        Place(Matrix3x2.Identity);
-        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
-    }
-
     /// <summary>Draws shaped text with its origin at <paramref name="position"/>, as an outline when given a width.</summary>
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0)
     {
@@ -123,7 +116,6 @@ public sealed partial class Painter
         paint.Color = color.ToSkia();
         paint.IsStroke = strokeWidth > 0;
         paint.StrokeWidth = strokeWidth;
-        paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
         return paint;
     }
