@@ -19,7 +19,8 @@ public sealed partial class UIPersonalWindow
         Entry.Popups.ShowPopup(UIpopupType.ResetPopup, info, confirmCallback: _ =>
         {
             Entry.Server.SendEvent(new AnalyticResetData { message = "Reset" });
-            Entry.Server.ResetProgress(Entry.ReInit);
+            // Only the answer may have been lost, and no reload takes back the progress that a reset has wiped.
+            Entry.Server.ResetProgress(Entry.ReInit, onFailure: () => StartupNotice.Show(StartupNotice.LoadingFailed, Entry.ReInit));
         });
     }
 
