@@ -13,7 +13,7 @@ internal static class Books
         Require("Below zero", [
             .. new[] { ("coins", profile.SoftCurrency), ("crystals", profile.HardCurrency), ("energy", profile.CurrentEnergy) }
                 .Concat(Client.Items.Where(item => item.Count < 0).Select(item => ($"item {item.Id}", item.Count)))
-                .Concat(Client.Girls.Where(girl => girl.CurrentEnergy < 0).Select(girl => ($"girl {girl.Id} energy", girl.CurrentEnergy)))
+                .Concat(Client.Girls.Select(girl => ($"girl {girl.Id} energy", girl.CurrentEnergy)))
                 .Where(amount => amount.Item2 < 0)
                 .Select(amount => $"{amount.Item1} is {amount.Item2}"),
         ]);
@@ -76,11 +76,12 @@ internal static class Books
         {
             var progress = saved.Quests.GetValueOrDefault(quest.Id);
             yield return ($"quest {quest.Id} open", quest.CompleteState != QuestCompleteState.None, progress != null);
-            yield return ($"quest {quest.Id} taken", quest.CompleteState == QuestCompleteState.CompleteAndTakeReward, progress is { IsTaken: true });
+            yield return ($"quest {quest.Id} taken",
+                quest.CompleteState == QuestCompleteState.CompleteAndTakeReward, progress is { IsTaken: true });
             foreach (var goal in progress is { IsTaken: false } ? quest.Goals : [])
             {
-                yield return ($"quest goal {goal.Id}",
-                    Math.Min(goal.CurrentProgress, goal.GoalValue), Math.Min(progress!.Goals.GetValueOrDefault(goal.Id), goal.GoalValue));
+                yield return ($"quest goal {goal.Id}", Math.Min(goal.CurrentProgress, goal.GoalValue),
+                    Math.Min(progress!.Goals.GetValueOrDefault(goal.Id), goal.GoalValue));
             }
         }
     }
@@ -95,10 +96,13 @@ internal static class Books
         yield return ($"{name} outfit", girl.CurrentOutfit?.Id ?? 0, saved.Outfit);
         yield return ($"{name} facts", girl.Facts.Count(fact => fact.IsOpen), saved.Facts.Count);
         yield return ($"{name} gifts", girl.Gifts.Count(gift => gift.Owned), saved.Gifts.Count);
-        foreach (var track in girl.GemUpgrades)
-            yield return ($"{name} {track.UpgradeType}", track.CurrentUpgradeLevel, saved.GemLevels.GetValueOrDefault(track.UpgradeType));
+        foreach (var (gem, level) in girl.GemUpgrades.Select(track => (track.UpgradeType, track.CurrentUpgradeLevel)))
+            yield return ($"{name} {gem}", level, saved.GemLevels.GetValueOrDefault(gem));
         foreach (var goal in girl.Affections)
-            yield return ($"affection {goal.Id}", goal.CompleteState == AffectionCompleteState.RewardTaken, saved.AffectionsTaken.Contains(goal.Id));
+        {
+            yield return ($"affection {goal.Id}",
+                goal.CompleteState == AffectionCompleteState.RewardTaken, saved.AffectionsTaken.Contains(goal.Id));
+        }
     }
 
     /// <summary>The game hears of points that have just grown back only with the next answer.</summary>

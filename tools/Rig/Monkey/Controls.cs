@@ -43,7 +43,8 @@ internal sealed class Controls(GameRig game, Random dice)
     }
 
     private double Appeal(Node control, string name) =>
-        (Doors.Any(door => control.Name.StartsWith(door, StringComparison.Ordinal)) ? 5 : 1) / (1.0 + uses.GetValueOrDefault(name));
+        (Doors.Any(door => control.Name.StartsWith(door, StringComparison.Ordinal)) ? 5 : 1)
+        / (1.0 + uses.GetValueOrDefault(name));
 
     private static Rect Middle(Rect rect) => rect.Inset(0.25f * MathF.Min(rect.Size.X, rect.Size.Y));
 }

@@ -6,7 +6,8 @@ internal static class Dice
 
     public static T Pick<T>(this Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
-    public static Vector2 PointIn(this Random dice, Rect rect) => rect.Min + rect.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+    public static Vector2 PointIn(this Random dice, Rect rect) =>
+        rect.Min + rect.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
     /// <summary>Does one of the deeds, each as often as its weight says.</summary>
     public static void Do(this Random dice, params (int Weight, Action Deed)[] deeds)

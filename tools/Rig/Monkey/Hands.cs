@@ -3,7 +3,8 @@ namespace Velmire.Rig.Monkey;
 /// <summary>Random input, most of it aimed at something that a player could reach, with pauses of every length.</summary>
 internal sealed class Hands(GameRig game, Random dice, Journal journal)
 {
-    private static readonly string[] Words = ["a", "reset", "me@example.com", "  ", "{0}", "<color=red>", "\"\\", "Привет", "こんにちは", "😀"];
+    private static readonly string[] Words =
+        ["a", "reset", "me@example.com", "  ", "{0}", "<color=red>", "\"\\", "Привет", "こんにちは", "😀"];
 
     private readonly Controls controls = new(game, dice);
     private readonly double care = dice.Pick([0.2, 0.8]);
@@ -106,7 +107,8 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
     {
         var (from, to, steps) = (dice.PointIn(Screen.Bounds), dice.PointIn(Screen.Bounds.Inset(-200)), dice.Next(1, 15));
         Note($"swipe to {to:0} from", from);
-        Drag([.. Enumerable.Range(0, steps + 1).Select(step => Vector2.Lerp(from, to, (float)step / steps))], mayBeDisturbed: true);
+        var way = Enumerable.Range(0, steps + 1).Select(step => Vector2.Lerp(from, to, (float)step / steps));
+        Drag([.. way], mayBeDisturbed: true);
     }
 
     private void Drag(List<Vector2> points, bool mayBeDisturbed)
@@ -167,5 +169,6 @@ internal sealed class Hands(GameRig game, Random dice, Journal journal)
         Input.Release(point);
     }
 
-    private void Note(string deed, Vector2 point) => journal.Note($"{deed} {point:0} {Controls.NameOf(game.Stage.HitTest(point))}");
+    private void Note(string deed, Vector2 point) =>
+        journal.Note($"{deed} {point:0} {Controls.NameOf(game.Stage.HitTest(point))}");
 }

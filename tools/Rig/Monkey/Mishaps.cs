@@ -10,8 +10,8 @@ internal sealed class Mishaps
 
     private static readonly string[] LoadingTargets =
     [
-        "main_config.json", ServerPaths.Version, ServerPaths.Session, ServerPaths.Content, ServerPaths.Profile, ServerPaths.Action,
-        "android", "main", "music", "events", "girl_27_base", "girl_18_additional",
+        "main_config.json", ServerPaths.Version, ServerPaths.Session, ServerPaths.Content, ServerPaths.Profile,
+        ServerPaths.Action, "android", "main", "music", "events", "girl_27_base", "girl_18_additional",
     ];
 
     private readonly GameRig game;
@@ -43,7 +43,8 @@ internal sealed class Mishaps
         dice.Do(
             (1000, LeaveAlone),
             (8, LookAway),
-            (4, ComeBackLater),
+            // The focus brings no reload while the game is loading, so those hours would pass unnoticed.
+            (Entry.IsGameLoaded || SpoilsNetwork ? 4 : 0, ComeBackLater),
             (1, Restart),
             (trouble / 8, () => MoveClock("unnoticed")),
             (trouble * 2, Spoil),

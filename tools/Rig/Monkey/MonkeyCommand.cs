@@ -77,7 +77,8 @@ public static class MonkeyCommand
 
     private static async Task<int> RunChild(string arguments)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", $"\"{typeof(MonkeyCommand).Assembly.Location}\" {arguments}")
+        var program = typeof(MonkeyCommand).Assembly.Location;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}")
         {
             // Nobody watches these frames, so long pauses of the collector are fine. It saves a third of the time.
             Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_gcConcurrent"] = "0", ["DOTNET_GCgen0size"] = "4000000" },

@@ -34,7 +34,7 @@ public sealed class MonkeyRun : IDisposable
     }
 
     /// <returns>A line that says how far the game was played.</returns>
-    /// <exception cref="RigException">The game broke. The message has the last inputs and the command that replays them.</exception>
+    /// <exception cref="RigException">The game broke. The message has the last inputs and how to replay them.</exception>
     public string Play(int inputs)
     {
         var done = 0;

@@ -50,11 +50,15 @@ internal static class Starters
                 (girl.Energy.Points, girl.DatesInARow) = (dice.Next(girl.Energy.Points + 1), dice.Next(5));
             foreach (var message in content.message!.Values.Where(message => message.girl_id == girlId))
             {
-                if (message.dating_level_to_open > 0 && message.dating_level_to_open <= girl.DateLevel && message.photo_id is > 0 and int id)
+                if (message.dating_level_to_open > 0 && message.dating_level_to_open <= girl.DateLevel
+                    && message.photo_id is > 0 and int id)
+                {
                     player.AddPhoto(id);
+                }
             }
         }
     }
 
-    private static void Short(Player player, Random dice) => (player.State.Coins, player.State.Crystals) = (dice.Next(600), dice.Next(40));
+    private static void Short(Player player, Random dice) =>
+        (player.State.Coins, player.State.Crystals) = (dice.Next(600), dice.Next(40));
 }

@@ -8,7 +8,8 @@ internal sealed class WayOut(GameRig game, Random dice, Hands hands, Journal jou
 {
     private const int MostMoves = 600;
 
-    private static readonly string[] Exits = ["close", "back", "skip", "page_map", "ok_button", "retry_button", "result_continue"];
+    private static readonly string[] Exits =
+        ["close", "back", "skip", "page_map", "ok_button", "retry_button", "result_continue"];
 
     private static int LessonsDone => Enum.GetValues<TutorialType>().Count(Entry.Tutorial.IsTutorialComplete);
 

@@ -20,7 +20,8 @@ public sealed partial class UIPersonalWindow
         {
             Entry.Server.SendEvent(new AnalyticResetData { message = "Reset" });
             // Only the answer may have been lost, and no reload takes back the progress that a reset has wiped.
-            Entry.Server.ResetProgress(Entry.ReInit, onFailure: () => StartupNotice.Show(StartupNotice.LoadingFailed, Entry.ReInit));
+            Entry.Server.ResetProgress(Entry.ReInit,
+                onFailure: () => StartupNotice.Show(StartupNotice.LoadingFailed, Entry.ReInit));
         });
     }
 

@@ -23,6 +23,10 @@ public sealed partial class QuestManager
         {
             if (waitsForServer)
                 FollowUp(quest);
+
+            // Only a profile brings her, or a next quest that is complete already. Neither should wait for the next sync.
+            if (waitsForServer || (newQuestId is null && quest.Type == QuestType.Normal))
+                Entry.Server.GetProfile();
             if (newQuestId is not >= 0)
                 return;
 
