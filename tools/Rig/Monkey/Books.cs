@@ -24,9 +24,6 @@ internal static class Books
 
     public static void CheckAfterReload(GameRig game)
     {
-        // A request that failed holds the queue up for a while, and one that got no answer is still waiting.
-        game.Pass(4);
-        game.Until(() => game.Network.Waiting == 0, seconds: 2 * HttpExchange.TimeoutSeconds);
         game.ComeBackAfter(TimeSpan.Zero);
         Compare(game, "After a reload");
     }

@@ -79,6 +79,13 @@ public sealed class MonkeyRun : IDisposable
             wayOut.Find();
             for (var lesson = 0; isLast && !TutorialPlayer.IsDone && lesson < MostLessons; lesson++)
                 wayOut.Find();
+
+            // A failed request holds the queue up for a while. One that got no answer may yet end in a question to the player.
+            game.Pass(4);
+            game.Until(() => game.Network.Waiting == 0, seconds: 2 * HttpExchange.TimeoutSeconds);
+            game.Settle();
+            if (game.TopPopup != null)
+                wayOut.Find();
             journal.Note("reload");
             Books.CheckAfterReload(game);
         }

@@ -18,11 +18,12 @@ public sealed partial class ServerManager
             // Whoever locked the screen waits for this request, which in turn waits for a tap.
             Entry.UI.Lock(false);
             Entry.Profile.Match3Data.Interactable = false;
-            Inform("warning", "check_internet_connection", GatePopupOrder, () =>
+            var notice = Inform("warning", "check_internet_connection", GatePopupOrder, () =>
             {
                 Entry.Profile.Match3Data.Interactable = true;
                 CheckInternetConnection(callback, onFailure);
             });
+            Run(KeepUnlocked(notice));
         }
         catch (Exception failure)
         {
@@ -33,12 +34,23 @@ public sealed partial class ServerManager
         }
     }
 
-    private static void Inform(string titleKey, string descriptionKey, int? order = null, Action? closed = null)
+    // A lock that came later, say at the end of a video, would cover the only button that can lift it.
+    private static IEnumerator KeepUnlocked(UIBasePopup? notice)
+    {
+        while (notice is { IsDestroyPending: false, IsDestroyed: false })
+        {
+            Entry.UI.Lock(false);
+            yield return null;
+        }
+    }
+
+    private static UIBasePopup? Inform(string titleKey, string descriptionKey, int? order = null, Action? closed = null)
     {
         var info = new InformPopupInfo { TitleKey = titleKey, DescriptionKey = descriptionKey };
 
         // A popup that waits for the request would otherwise hide the notice that holds the request up.
         var weight = Entry.Popups.MaxPopupWeight() + 1;
-        Entry.Popups.ShowPopup(UIpopupType.InformPopup, info, weight, _ => closed?.Invoke(), _ => closed?.Invoke(), order);
+        return Entry.Popups.ShowPopup(
+            UIpopupType.InformPopup, info, weight, _ => closed?.Invoke(), _ => closed?.Invoke(), order);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmire.Game.Tests.Server;
 
-public sealed class RestartTests
+public sealed class RecoveryTests
 {
     [Fact]
     public void A_date_that_began_behind_the_notice_of_technical_works_ends_with_the_restart()
@@ -17,6 +17,21 @@ public sealed class RestartTests
         game.UntilLoaded();
 
         Assert.Empty(board.Cells);
+    }
+
+    [Fact]
+    public void A_lock_cannot_cover_the_notice_that_the_device_is_offline()
+    {
+        using var game = GameRig.Start(Players.TutorialDone);
+        game.DismissPopups();
+        game.Network.IsOnline = false;
+        Entry.Server.GetProfile();
+        Entry.UI.Lock(true);
+
+        game.Network.Mend();
+        game.ConfirmPopup();
+
+        Assert.Null(game.TopPopup);
     }
 
     [Fact]
