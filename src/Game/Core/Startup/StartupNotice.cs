@@ -11,8 +11,11 @@ public static class StartupNotice
     public static UIBasePopup? Show(string textKey, Action? onConfirm = null, Action? onCancel = null)
     {
         var info = new InformPopupInfo { TitleKey = "warning", DescriptionKey = textKey, Type = InformPopupType.JUST_CONFIRM };
+
+        // Waiting behind another popup, it could be swept away with that one, unanswered.
+        var weight = Entry.Popups.MaxPopupWeight() + 1;
         return Entry.Popups.ShowPopup(
-            UIpopupType.InformPopup, info, 1, _ => onConfirm?.Invoke(), _ => (onCancel ?? onConfirm)?.Invoke());
+            UIpopupType.InformPopup, info, weight, _ => onConfirm?.Invoke(), _ => (onCancel ?? onConfirm)?.Invoke());
     }
 
     /// <summary>Shows the message and ends when it is gone, whoever closed it.</summary>
