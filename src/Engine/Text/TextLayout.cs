@@ -26,6 +26,12 @@ internal sealed class TextLayout
             if (!(Overflows || cutsWord) || FontSize <= settings.MinFontSize)
                 break;
         }
+
+        if (settings.Balanced && lines.Count > 1)
+        {
+            lines = Balance(lines);
+            Size = Size with { X = lines.Max(line => line.Width) * FontSize };
+        }
     }
 
     public float FontSize { get; }
@@ -56,6 +62,22 @@ internal sealed class TextLayout
             + new Vector2(text.WidthOf(lines[row].Start, Math.Min(index, lines[row].End)) * FontSize, 0);
     }
 
+    /// <summary>The narrowest setting with as many lines, so that no word is left alone on the last one.</summary>
+    private List<ShapedText.Line> Balance(List<ShapedText.Line> best)
+    {
+        var (tooNarrow, wideEnough) = (0f, best.Max(line => line.Width));
+        while (wideEnough - tooNarrow > 0.25f)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            var tried = text.Wrap(width, out var cutsWord);
+            if (tried.Count == best.Count && !cutsWord)
+                (best, wideEnough) = (tried, width);
+            else
+                tooNarrow = width;
+        }
+        return best;
+    }
+
     private Vector2 LineOrigin(int row, float alignX) =>
         new((Size.X - lines[row].Width * FontSize) * alignX, (0.575f + row * settings.LineHeight) * FontSize);
 
@@ -84,5 +106,6 @@ internal sealed class TextLayout
         return built;
     }
 
-    public readonly record struct Settings(Vector2 Box, float FontSize, float MinFontSize, float LineHeight, bool Wrap);
+    public readonly record struct Settings(Vector2 Box, float FontSize, float MinFontSize, float LineHeight, bool Wrap,
+        bool Balanced);
 }

@@ -30,7 +30,7 @@ public class Label : Graphic
 
     public FontWeight Weight { get; set; } = FontWeight.Regular;
 
-    /// <summary>Where the text stands in the rectangle.</summary>
+    /// <summary>Where the text stands in the rectangle. Centred lines are wrapped to about the same length.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
 
     public bool Wrap { get; set; } = true;
@@ -77,7 +77,8 @@ public class Label : Graphic
                 TextSizing.Both => new Vector2(MaxWidth, Unbounded),
                 _ => Size,
             };
-            var settings = new TextLayout.Settings(box, FontSize, FontSize * MinFontScale, LineHeight, Wrap);
+            var settings = new TextLayout.Settings(box, FontSize, FontSize * MinFontScale, LineHeight, Wrap,
+                Balanced: Align.X == Anchor.Centre.X);
             return layout?.IsFor(Shaped, settings) == true ? layout : layout = new TextLayout(Shaped, settings);
         }
     }

@@ -6,10 +6,10 @@ public sealed class GatchaTour : ITour
     {
         var game = studio.Start(Players.TutorialDone, Players.Rich, player => player.AddPhoto(278));
         game.DismissPopups();
-        foreach (var zoneId in new[] { 0, 1, 11 })
+        foreach (var (zoneId, world) in new[] { (0, "quillan"), (1, "qx"), (11, "umbrax") })
         {
             game.ShowZone(zoneId);
-            studio.Shot($"gatcha_building_{zoneId}");
+            studio.Shot($"gatcha_building_{world}");
         }
 
         game.OpenGatcha();

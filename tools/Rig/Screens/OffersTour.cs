@@ -43,7 +43,7 @@ public sealed class OffersTour : ITour
         foreach (var promo in Entry.Content.Promo)
         {
             game.Window<UIMainMenuWindow>().Controller.OnPromoClick(promo);
-            studio.Shot($"promo_{promo.Type}".ToLowerInvariant(), after: 0.4f);
+            studio.Shot($"promo_{Studio.NameOf(promo.Type)}", after: 0.4f);
             game.ClosePopup();
         }
     }

@@ -24,9 +24,10 @@ public static class ScreensCommand
     {
         var tours = Studio.Tours().Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         List<string> problems = tours.Count == 0 ? [$"No tour's name contains \"{only}\"."] : [];
+        var coverage = new Coverage();
         foreach (var tour in tours)
         {
-            using var studio = new Studio(folder, language, width);
+            using var studio = new Studio(folder, language, width) { Coverage = coverage };
             try
             {
                 tour.Run(studio);
@@ -39,6 +40,9 @@ public static class ScreensCommand
 
             problems.AddRange(studio.Overflows);
         }
+
+        if (only.Length == 0)
+            problems.AddRange(coverage.Missing.Select(screen => $"No picture shows {screen}."));
 
         problems.ForEach(Console.Error.WriteLine);
         return problems.Count == 0 ? 0 : 1;

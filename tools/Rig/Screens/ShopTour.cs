@@ -27,7 +27,7 @@ public sealed class ShopTour : ITour
         {
             var offer = new AdsOfferPopupInfo { Type = type, SelectedGirl = Entry.Content.FindGirl(27) };
             Entry.Popups.ShowPopup(UIpopupType.AdsOfferPopup, offer);
-            studio.Shot($"video_offer_{(int)type}");
+            studio.Shot($"video_offer_{Studio.NameOf(type)}");
             game.ClosePopup();
         }
     }

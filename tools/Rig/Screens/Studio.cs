@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmire.LocalServer;
 
 namespace Velmire.Rig.Screens;
@@ -9,6 +10,12 @@ public sealed class Studio(string folder, string language, int width) : IDisposa
 
     /// <summary>The texts that did not fit their boxes, by picture.</summary>
     public List<string> Overflows { get; } = [];
+
+    /// <summary>The windows, pages, popups and tabs that were in the pictures.</summary>
+    public Coverage Coverage { get; init; } = new();
+
+    /// <summary>A value as part of a picture's name: "GirlPack" becomes "girl_pack".</summary>
+    public static string NameOf(Enum value) => JsonNamingPolicy.SnakeCaseLower.ConvertName(value.ToString());
 
     public static IEnumerable<ITour> Tours() => typeof(ITour).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(ITour)) && !type.IsAbstract)
@@ -38,6 +45,7 @@ public sealed class Studio(string folder, string language, int width) : IDisposa
         var path = Path.Combine(folder, $"{name}.png");
         shown.SavePng(path, width);
         Console.WriteLine(path);
+        Coverage.Note(shown);
         Overflows.AddRange(shown.All<Label>()
             .Where(label => label.Text.Length > 0 && label.Overflows)
             .Select(label => $"{name}: \"{label.Text}\" overflows {label.Path} ({label.Width:0} x {label.Height:0})"));

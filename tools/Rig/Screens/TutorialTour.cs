@@ -6,7 +6,10 @@ public sealed class TutorialTour : ITour
     {
         var game = studio.Start();
         var count = 0;
-        var newcomer = new TutorialPlayer(game) { OnStage = stage => studio.Shot($"tutorial_{++count:00}_{stage.Id}") };
+        var newcomer = new TutorialPlayer(game)
+        {
+            OnStage = stage => studio.Shot($"tutorial_{++count:00}_{Studio.NameOf(stage.Id)}"),
+        };
         newcomer.PlayToEnd();
         game.DismissPopups();
 
@@ -19,6 +22,7 @@ public sealed class TutorialTour : ITour
             newcomer.PlayToEnd();
         }
 
+        game.Pass(6);
         Entry.Popups.ShowPopup(UIpopupType.TutorialPopup);
         studio.Shot("tutorial_help");
     }

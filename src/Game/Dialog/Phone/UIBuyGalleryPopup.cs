@@ -22,7 +22,6 @@ public sealed class UIBuyGalleryPopup : UIBasePopup<BuyPopupInfo>
 
     protected override void OnInit()
     {
-        title.Type = LocalizedTextType.UpperCase;
         title.SetLocalizationKey(info.TitleKey);
         foreach (var slot in Entry.Content.Profile.abGroupData.GallerySlots.Values)
             items.Add(new UIBuyGalleryElement(new(slot.Cost, slot.Currency, slot.ExpandSize), Choose));

@@ -16,7 +16,6 @@ public sealed class UINewPhotoPopup : UIBasePopup<NewPhotoPopupData>
                 new CharacterSpawner().At(0, -470).Scaled(1.05f).As(out spawner)),
             Kit.Paragraph().As(out text),
             Kit.Primary("view_photo_button", OnConfirm)).ClosedByShadow());
-        title.Type = LocalizedTextType.UpperCase;
     }
 
     protected override void OnInit()

@@ -27,7 +27,7 @@ public sealed partial class UIReplicaElement
     public UIReplicaElement(float width = Kit.PageWidth, BubbleStyle style = BubbleStyle.Below)
     {
         var isNarrator = style == BubbleStyle.Narrator;
-        this.Sized(width, 0).Padded(new Insets(Margin, isNarrator ? 52 : 58, Margin, 56)).Hidden().With(
+        this.Sized(width, 0).Padded(new Insets(Margin, isNarrator ? 56 : 58, Margin, isNarrator ? 76 : 60)).Hidden().With(
             new Image(Theme.PaperTail).Rotated(180).Pin(Anchor.Top, 0, 14).Floating().Hidden().As(out Image tongue),
             Kit.Plate(isNarrator ? Theme.Panel : Theme.Paper),
             Kit.Text(isNarrator ? TextStyle.Narration : TextStyle.Speech).Wrapped(width - 2 * Margin)

@@ -6,6 +6,7 @@ public sealed partial class UIMatch3ResultPopup
     private const string LOST_TITLE_KEY = "result_lost";
     private const float PortraitSize = 360;
 
+    private readonly DialogFrame frame;
     private readonly LocalizedText title;
     private readonly LocalizedText verdict;
     private readonly Node portrait;
@@ -16,7 +17,7 @@ public sealed partial class UIMatch3ResultPopup
     public UIMatch3ResultPopup()
     {
         video = Add(new VideoWatcher(OnVideoEnded));
-        Add(Kit.Dialog(out title, OnConfirm,
+        frame = Add(Kit.Dialog(out title, OnConfirm,
             new Node().Sized(PortraitSize).As(out portrait),
             new Row(12).As(out levels),
             Kit.Paragraph().As(out verdict),
@@ -49,6 +50,15 @@ public sealed partial class UIMatch3ResultPopup
             info.IsWin
                 ? new Amount().Show(StaticConsts.SOFT_CURRENCY_RES_ID, "X2")
                 : new Amount().Show(CurrencyType.Energy, StaticConsts.MATCH_ENERGY_COST));
+    }
+
+    private void Celebrate()
+    {
+        var origin = new Vector2(0, 10 * Camera.DefaultPixelsPerUnit);
+        Entry.VFX.SpawnFX(Confetti, origin, Color.White)?.SortingOrder = SortingOrder + 1;
+
+        // The confetti bursts from behind her and passes under the title.
+        portrait.SortingOrder = frame.Ribbon.SortingOrder = frame.Close.SortingOrder = SortingOrder + 2;
     }
 
     private void ShowLevels(int reached, int count, string full, string empty)

@@ -32,7 +32,7 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         var canWatch = info.IsWin || (Entry.Content.CannRefillAfterLose && Entry.Ads.IsReady(AdsToShowType.anyType));
         adsButton.SetState(canWatch ? ButtonState.ACTIVE : ButtonState.DISABLED);
         if (info.IsWin)
-            Entry.VFX.SpawnFX(Confetti, new Vector2(0, 10 * Camera.DefaultPixelsPerUnit), Color.White)?.Sorted(GirlOrder);
+            Celebrate();
     }
 
     protected override void OnDestroyed() => Entry.VFX.RemoveEffectByResId(Confetti);

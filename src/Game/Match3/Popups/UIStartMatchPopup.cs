@@ -52,7 +52,6 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
         portrait.Sprite = girl.Icon;
 
         var titleKey = info.Mode is MatchGameMode.Game or MatchGameMode.FirstGame ? "date_with" : "super_date_with";
-        title.Type = LocalizedTextType.UpperCase;
         title.text = $"{Entry.Locale.Get(titleKey)} {Entry.Locale.Get(girl.Name)}";
 
         foreach (var tile in powerUps)

@@ -21,7 +21,7 @@ public sealed partial class MatchHud
 
         Add(new Image(Kit.Sprite("match_dial" + suffix)).Named("turns").Sized(184).At(-DialX, DialY).As(out var turns).With(
             Kit.Text(TextStyle.Number).Named("turns_left").Fitted(110, 84).At(0, 14).As(out turnsLeftText),
-            Kit.Text(TextStyle.DialCaption, "match_turns").Fitted(96, 32).At(0, -34)));
+            Kit.Text(TextStyle.DialCaption, "match_turns").Fitted(104, 34).At(0, -34)));
 
         var (left, right) = (-346f, hasVelmire ? 346f : 516f);
         scoreText = Kit.Text(TextStyle.Score).Named("score");

@@ -22,7 +22,6 @@ public sealed class UIDungeonEventPopup : UIBasePopup<DungeonEventInfo>
 
     protected override void OnInit()
     {
-        title.Type = LocalizedTextType.UpperCase;
         title.SetLocalizationKey(info.Title);
         description.SetLocalizationKey(info.Description);
     }

@@ -23,7 +23,6 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup<DungeonEventPo
 
     protected override void OnInit()
     {
-        titleText.Type = LocalizedTextType.UpperCase;
         titleText.SetLocalizationKey(info.Levels[0].Value.Zone.TitleKey());
         foreach (var (_, level) in info.Levels.OrderBy(level => level.Value.ZoneOrder))
             mainPanel.Add(new UiDungeonLevel()).Init(level, OnClick);

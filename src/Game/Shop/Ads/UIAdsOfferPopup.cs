@@ -15,7 +15,6 @@ public sealed class UIAdsOfferPopup : UIBasePopup<AdsOfferPopupInfo>
         frame = Add(Kit.Dialog("attention_title", OnCancel,
             Kit.Framed(Kit.DialogWidth, 560, Kit.Backdrop("zone_0_back"), new CharacterSpawner().At(0, -540).As(out spawner)),
             Kit.Paragraph("error_title").As(out description)));
-        frame.Title.Type = LocalizedTextType.UpperCase;
     }
 
     protected override void OnInit()

@@ -20,11 +20,11 @@ public abstract class UIBaseShopElement : SimpleButton
     /// <summary>A former price or amount, crossed out; hidden when there is none.</summary>
     internal static Row Struck(string? text) => new Row()
         .With(Written(TextStyle.Small, text))
-        .With(new Box(Theme.Bad, 2).Sized(0, 4).FillWidth(-6).Rotated(4).Floating())
+        .With(new Box(Theme.Bad, 2).Sized(0, 3).FillWidth(-6).Rotated(4).Floating())
         .Set(row => row.Active = text != null);
 
     protected static Row Sticker(string text) =>
-        Kit.Tag(out var label).Rotated(8).Floating().Set(_ => label.text = text);
+        Kit.Tag(out var label, tone: Tone.Gold).Rotated(8).Floating().Set(_ => label.Colored(Theme.Ink).text = text);
 
     protected Node PriceTag(float width) => new Node().Sized(width, 108).With(
         Kit.Plate(Theme.Button(Tone.Green)),

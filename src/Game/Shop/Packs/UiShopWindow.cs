@@ -9,7 +9,9 @@ public sealed class UiShopWindow : SubWindow
     {
         Body(
             Kit.Framed(Kit.PageWidth, 290, Kit.Backdrop("shop_banner"),
-                Kit.Text(TextStyle.Banner, "menu_shop").Fitted(520, 150).At(-170, 0)),
+                Kit.Icon("pack_coins_3", 190).At(30, -44),
+                Kit.Icon("pack_crystals_4", 170).At(412, -52),
+                Kit.Text(TextStyle.Banner, "menu_shop").Fitted(380, 130).At(-270, -14)),
             new UIShopView(Kit.PageWidth, tileHeight: 468).Flexible().As(out shopView),
             Kit.Gap(8));
     }

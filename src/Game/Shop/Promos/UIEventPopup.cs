@@ -20,7 +20,6 @@ public sealed class UIEventPopup : UIBasePopup<EventInfo>
 
     protected override void OnInit()
     {
-        popupTitle.Type = LocalizedTextType.UpperCase;
         popupTitle.SetLocalizationKey(info.TitleKey);
         description.SetLocalizationKey(info.DescriptionKey);
         image.Sprite = Kit.Sprite(info.ImageURL);

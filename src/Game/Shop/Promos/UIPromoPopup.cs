@@ -5,7 +5,6 @@ public sealed partial class UIPromoPopup : UIBasePopup<PromoInfo>
 {
     protected override void OnInit()
     {
-        titleText.Type = LocalizedTextType.UpperCase;
         titleText.SetLocalizationKey(info.TitleKey);
         promoImage.Sprite = Kit.Sprite(info.ImageURL);
 

@@ -7,17 +7,22 @@ public sealed class DialogFrame : Node
 
     public DialogFrame(string? titleKey, Action? close)
     {
-        Title = Kit.Text(TextStyle.Title, titleKey).Fitted().Fill(72, 10, 72, 36);
+        Title = Kit.Text(TextStyle.Title with { Size = 52 }).Fitted().Fill(72, 10, 72, 36);
+        Title.Type = LocalizedTextType.UpperCase;
+        Title.SetLocalizationKey(titleKey);
         Close = Kit.CloseButton(close).Set(button => button.Active = close != null);
         Shadow = Kit.Scrim();
         Body = new Column(34).Sized(Kit.DialogWidth + 2 * Margin, 0).Padded(new Insets(Margin, 112, Margin, 68)).At(0, -10).With(
             Kit.Plate(Theme.Panel).Blocking(),
-            new Image(Theme.Ribbon).Sized(740, 140).Pin(Anchor.Top, 0, -10).Floating().With(Title),
+            new Image(Theme.Ribbon).Sized(740, 140).Pin(Anchor.Top, 0, -10).Floating().With(Title).As(out Image ribbon),
             Close);
+        Ribbon = ribbon;
         this.Fill().With(Shadow, Body);
     }
 
     public LocalizedText Title { get; }
+
+    public Node Ribbon { get; }
 
     public SimpleButton Close { get; }
 

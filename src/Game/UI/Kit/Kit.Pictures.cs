@@ -61,7 +61,7 @@ public static partial class Kit
     public static UIProgressBar Bar(float width, float height = 56, Tone tone = Tone.Pink)
     {
         var filling = Plate(Theme.Fill(tone));
-        var text = Text(TextStyle.Count with { Size = height * 0.56f, Outline = 3 }).Fitted().Fill(14, 2, 14, 2);
+        var text = Text(TextStyle.Count with { Size = MathF.Max(height * 0.56f, 32), Outline = 3 }).Fitted().Fill(14, 2, 14, 2);
         var bar = new UIProgressBar(ProgressBarType.SCALE_IMAGE, filling, text).Sized(width, height)
             .With(Plate(Theme.Pill), new Node().Fill(height * 0.13f).Clipped().With(filling), text);
         bar.SetProgress(0);

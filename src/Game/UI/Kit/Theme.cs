@@ -47,7 +47,7 @@ public static class Theme
     public const string SenderHex = "#ffd300";
 
     public static readonly Color Light = Color.White;
-    public static readonly Color Muted = Color.Rgb(0xC9B8F5);
+    public static readonly Color Muted = Color.Rgb(0xD6C8FA);
     public static readonly Color Gold = Color.Rgb(0xFFD978);
     public static readonly Color Pink = Color.Rgb(0xFF7FAE);
     public static readonly Color Blush = Color.Rgb(0xFAE4E4);

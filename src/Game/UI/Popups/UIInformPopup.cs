@@ -32,7 +32,6 @@ public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
     protected override void OnInit()
     {
         cancelButton.Active = info.Type != InformPopupType.JUST_CONFIRM;
-        title.Type = LocalizedTextType.UpperCase;
         title.SetLocalizationKey(info.TitleKey);
         if (info.Description != null)
             descriptionText.text = info.Description;

@@ -5,12 +5,15 @@ public abstract class RisingTooltip : Row, IToolTip
 {
     private const float DISTANCE = 250;
 
+    // Faces are in the upper half of the screen; a notice that starts here has faded before it reaches one.
+    private const float StartY = -190;
+
     private readonly float lifeTime;
 
     protected RisingTooltip(float lifeTime) : base(18)
     {
         this.lifeTime = lifeTime;
-        (Alpha, IgnoresInput, Padding) = (0, true, new Insets(52, 26));
+        (Alpha, Y, IgnoresInput, Padding) = (0, StartY, true, new Insets(52, 26));
         Add(Kit.Plate(Theme.Pill));
     }
 

@@ -4,7 +4,7 @@ public sealed class UICashIncomeTooltip : RisingTooltip
 {
     public UICashIncomeTooltip(string value, Sprite? sprite, float duration) : base(duration)
     {
-        (Scale, Y, Padding) = (Vector2.Zero, -90, new Insets(44, 14));
+        (Scale, Padding) = (Vector2.Zero, new Insets(44, 14));
         Add(new Image(sprite).Sized(92)).Active = sprite != null;
         Add(Kit.Text(TextStyle.Number)).text = value;
     }

@@ -52,7 +52,7 @@ public sealed partial class UIVisitGirlPopup
                 .Padded(new Insets(34, 16, 20, 16)).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardsPanel),
             Kit.Primary(null).Sized(480, Kit.ButtonHeight).Hidden().As(out visitButton)).ClosedByShadow());
         visitButton.TappedIn(TutorialStageType.DateGirl1).TappedIn(TutorialStageType.GirlInfo1);
-        mainTitle.Type = visitButton.Text!.Type = LocalizedTextType.UpperCase;
+        visitButton.Text!.Type = LocalizedTextType.UpperCase;
     }
 
     private void ShowButton(string key, Action? onClick)
