@@ -4,12 +4,13 @@ using SkiaSharp.HarfBuzz;
 namespace Velmire.Engine;
 
 /// <summary>One typeface with its shaper.</summary>
-internal sealed class Face(SKTypeface typeface)
+internal sealed class Face(SKTypeface typeface, bool embolden = false)
 {
     private const float ShapingSize = 512;
 
     private readonly SKFont font = new(typeface, ShapingSize)
     {
+        Embolden = embolden,
         Subpixel = true,
         LinearMetrics = true,
         Hinting = SKFontHinting.None,

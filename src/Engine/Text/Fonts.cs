@@ -49,7 +49,9 @@ public static class Fonts
         var isIdeographic = Japanese.Contains(family) || Chinese.Contains(family);
         var style = isIdeographic && weight == FontWeight.Regular ? SKFontStyle.Normal : Style(weight);
         var typeface = SKFontManager.Default.MatchFamily(family, style);
-        return Families[(family, weight)] = typeface == null ? null : new Face(typeface);
+        // Some of these fonts come in one weight only.
+        var lacksBold = isIdeographic && weight != FontWeight.Regular && typeface is { IsBold: false };
+        return Families[(family, weight)] = typeface == null ? null : new Face(typeface, embolden: lacksBold);
     }
 
     private static SKFontStyle Style(FontWeight weight) => new((int)weight, 5, SKFontStyleSlant.Upright);

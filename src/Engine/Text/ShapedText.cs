@@ -7,6 +7,7 @@ internal sealed class ShapedText
 {
     private const string NeverStartsLine = "、。，．！？：；）」』】〉》’”…‥ー〜～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverEndsLine = "（「『【〈《‘“(";
+    private const string EndsPhrase = "、。，！？：；）」』》”…・";
 
     public ShapedText(RichText text, FontWeight weight)
     {
@@ -42,7 +43,8 @@ internal sealed class ShapedText
     /// <summary>
     /// Breaks the text into lines no wider than <paramref name="width"/> ems, and tells if it had to cut a word.
     /// </summary>
-    public List<Line> Wrap(float width, out bool cutsWord)
+    /// <param name="keepsPhrases">Treats a Japanese or Chinese phrase as a word.</param>
+    public List<Line> Wrap(float width, out bool cutsWord, bool keepsPhrases = false)
     {
         var lines = new List<Line>();
         var (start, lastBreak, used) = (0, 0, 0f);
@@ -54,7 +56,7 @@ internal sealed class ShapedText
                 End(i, i + 1);
                 continue;
             }
-            if (i > start && CanBreakBefore(i))
+            if (i > start && CanBreakBefore(i, keepsPhrases))
                 lastBreak = i;
             if (used + Advances[i] > width + 1e-3f && Plain[i] != ' ' && i > start && Advances[i] > 0)
             {
@@ -85,7 +87,9 @@ internal sealed class ShapedText
 
     private static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\uD7FF' or >= '\uF900' and <= '\uFFEF';
 
-    private bool CanBreakBefore(int index)
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
+
+    private bool CanBreakBefore(int index, bool keepsPhrases)
     {
         var (before, after) = (Plain[index - 1], Plain[index]);
         if (after == ' ' || char.IsLowSurrogate(after))
@@ -94,6 +98,8 @@ internal sealed class ShapedText
             return after != '—';
         if (NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return false;
+        if (keepsPhrases)
+            return EndsPhrase.Contains(before) || NeverEndsLine.Contains(after) || (IsHiragana(before) && !IsHiragana(after));
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && index > 1 && char.IsLetter(Plain[index - 2]));
     }
 

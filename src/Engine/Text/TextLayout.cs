@@ -27,7 +27,7 @@ internal sealed class TextLayout
                 break;
         }
 
-        if (settings.Balanced && lines.Count > 1)
+        if (settings.Balanced && settings.Wrap && lines.Count > 1)
         {
             lines = Balance(lines);
             Size = Size with { X = lines.Max(line => line.Width) * FontSize };
@@ -65,11 +65,15 @@ internal sealed class TextLayout
     /// <summary>The narrowest setting with as many lines, so that no word is left alone on the last one.</summary>
     private List<ShapedText.Line> Balance(List<ShapedText.Line> best)
     {
-        var (tooNarrow, wideEnough) = (0f, best.Max(line => line.Width));
+        var (tooNarrow, wideEnough) = (0f, settings.Box.X / FontSize);
+        var byPhrases = text.Wrap(wideEnough, out var cutsPhrase, keepsPhrases: true);
+        var keepsPhrases = byPhrases.Count == best.Count && !cutsPhrase;
+        best = keepsPhrases ? byPhrases : best;
+        wideEnough = best.Max(line => line.Width);
         while (wideEnough - tooNarrow > 0.25f)
         {
             var width = (tooNarrow + wideEnough) / 2;
-            var tried = text.Wrap(width, out var cutsWord);
+            var tried = text.Wrap(width, out var cutsWord, keepsPhrases);
             if (tried.Count == best.Count && !cutsWord)
                 (best, wideEnough) = (tried, width);
             else

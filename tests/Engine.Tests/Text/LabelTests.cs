@@ -17,6 +17,18 @@ public class LabelTests : StageTest
         Assert.Equal(lineStarts, string.Join(' ', starts));
     }
 
+    [Theory]
+    [InlineData("mm mm mm mm", 7, "0 6")]
+    [InlineData("一二三四五六", 5.2f, "0 3")]
+    [InlineData("一二三四，五六", 5.2f, "0 5")]
+    [InlineData("小さなサプライズ", 6.2f, "0 3")]
+    public void CentredLinesAreEvenedOutWithoutSplittingAPhrase(string text, float width, string lineStarts)
+    {
+        var label = new Label { Text = text, FontSize = 100 }.Sized(width * 100, 1000);
+        var rows = Enumerable.Range(0, label.CharacterCount).GroupBy(i => label.CaretAt(i).Y);
+        Assert.Equal(lineStarts, string.Join(' ', rows.Select(row => row.First())));
+    }
+
     [Fact]
     public void ATextShrinksToItsBoxOnlyAsFarAsItMay()
     {

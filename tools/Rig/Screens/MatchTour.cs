@@ -58,6 +58,6 @@ public sealed class MatchTour : ITour
         new DatePlayer(game) { MaxChain = 8 }.PlayTurn();
         Entry.Match3.TurnEnded(12);
         game.Find<UIReplicaElement>(bubble => bubble.State == PrintingState.FullText);
-        studio.Shot($"match_{world}", after: 0.3f);
+        studio.Shot($"match_{world}", after: 0.05f);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class UIPowerUpElement
                 new Image().Sized(132).Dock(Anchor.Top, 0, -20).As(out icon),
                 Kit.Text(TextStyle.Count).Fitted(100, 48).Aligned(Anchor.Right).At(40, -14).As(out stock),
                 Kit.Sign(Glyph.Lock, 72).At(0, 32).Hidden().As(out lockSprite),
-                Kit.Text(TextStyle.TileTitle).Fitted(192, 80).Dock(Anchor.Bottom).As(out title)),
+                Kit.Text(TextStyle.TileTitle).Fitted(180, 80).Dock(Anchor.Bottom).As(out title)),
             buyItemButton,
             new Node().Sized(68).Pin(Anchor.TopRight, -26, -26).Hidden().As(out usedSprite)
                 .With(Kit.Plate(Theme.Round(Tone.Green)), Kit.Sign(Glyph.Check, 38).At(0, 3)),

@@ -19,7 +19,7 @@ public abstract class UIBaseShopElement : SimpleButton
 
     /// <summary>A former price or amount, crossed out; hidden when there is none.</summary>
     internal static Row Struck(string? text) => new Row()
-        .With(Written(TextStyle.Small, text))
+        .With(Written(TextStyle.Small, text).UpTo(224).Set(label => (label.Wrap, label.MinFontScale) = (false, 0.7f)))
         .With(new Box(Theme.Bad, 2).Sized(0, 3).FillWidth(-6).Rotated(4).Floating())
         .Set(row => row.Active = text != null);
 

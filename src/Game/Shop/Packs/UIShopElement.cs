@@ -18,7 +18,7 @@ public sealed class UIShopElement : UIBaseShopElement
             _ => (null, null),
         };
 
-        Add(new Column(0).Fill(18, 18, 18, 28).With(
+        Add(new Column(0).Fill(14, 18, 14, 28).With(
             new Node().FillWidth().Flexible().With(
                 new Image(Theme.Glow).Fill(-10).Colored((isCoins ? Theme.Gold : Theme.Pink).WithAlpha(0.55f)),
                 new Image(Kit.Sprite(HeapOf(pack))).Fill()),

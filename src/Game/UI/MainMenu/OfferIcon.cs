@@ -11,7 +11,7 @@ public class OfferIcon : SimpleButton
     {
         this.Sized(Side, Side + 14).With(
             Kit.Portrait(Side, Kit.Plate(Theme.Slot), Icon = Kit.Icon(iconId, Side * 0.8f)).Dock(Anchor.Top),
-            new Node().Sized(Side + 28, 52).Dock(Anchor.Bottom, 0, -8).Hidden().As(out captionPill)
+            new Node().Sized(Side + 20, 52).Dock(Anchor.Bottom, 0, -8).Hidden().As(out captionPill)
                 .With(Kit.Plate(Theme.Pill), Text = Kit.Text(TextStyle.Tab).Fitted().Fill(12, 6, 12, 6)));
     }
 
