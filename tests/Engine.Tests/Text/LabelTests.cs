@@ -25,7 +25,7 @@ public class LabelTests : StageTest
     public void CentredLinesAreEvenedOutWithoutSplittingAPhrase(string text, float width, string lineStarts)
     {
         var label = new Label { Text = text, FontSize = 100 }.Sized(width * 100, 1000);
-        var rows = Enumerable.Range(0, label.CharacterCount).GroupBy(i => label.CaretAt(i).Y);
+        var rows = Enumerable.Range(0, text.Length).GroupBy(i => label.CaretAt(i).Y);
         Assert.Equal(lineStarts, string.Join(' ', rows.Select(row => row.First())));
     }
 
