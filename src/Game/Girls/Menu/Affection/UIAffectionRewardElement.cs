@@ -9,7 +9,7 @@ public sealed class UIAffectionRewardElement : SimpleButton
     public UIAffectionRewardElement()
     {
         this.Sized(128).With(
-            new Image().Fill(8).As(out rewardIcon),
+            new Image().Fill(16).As(out rewardIcon),
             Kit.Text(TextStyle.Count).Dock(Anchor.TopRight, 0, 8).As(out rewardCount));
     }
 
