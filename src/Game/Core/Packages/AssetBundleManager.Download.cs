@@ -39,7 +39,7 @@ public sealed partial class AssetBundleManager
 
     private bool IsComplete(List<string> names)
     {
-        var missing = names.FindAll(name => !packages.ContainsKey(name));
+        var missing = names.FindAll(name => !_bundles_dictionary.ContainsKey(name));
         if (missing.Count > 0)
             Log.Info($"{missing.Count} bundles didn't load: {string.Join(' ', missing)}");
         return missing.Count == 0;
@@ -47,11 +47,11 @@ public sealed partial class AssetBundleManager
 
     private IEnumerator LoadBundlesOrdered(List<string> names)
     {
-        foreach (var name in names.Where(name => !packages.ContainsKey(name) && IsPublished(name)))
+        foreach (var name in names.Where(name => !_bundles_dictionary.ContainsKey(name) && IsPublished(name)))
         {
             // Two lists that want the same package share one download.
-            if (downloads.GetValueOrDefault(name) is not { IsDone: false } download)
-                downloads[name] = download = AsyncUtil.Execute(LoadBundle(name, manifest!.HashOf(name)));
+            if (_loadRoutines.GetValueOrDefault(name) is not { IsDone: false } download)
+                _loadRoutines[name] = download = AsyncUtil.Execute(LoadBundle(name, manifest!.HashOf(name)));
             if (!download.IsDone)
                 yield return download;
         }
@@ -69,7 +69,7 @@ public sealed partial class AssetBundleManager
     {
         yield return CheckInternet();
         var address = (GameInitialLoader.Config?.AndroidProductionBundleURL ?? "")
-            .Replace("{0}", $"{CurrentPlatform}-{Entry.Platform.Settings.Version}")
+            .Replace("{0}", $"{currentPlatform}-{Entry.Platform.Settings.Version}")
             .Replace("{1}", Uri.EscapeDataString(name));
         var request = Entry.Platform.Http.Get(address);
         Log.Info($"Start loading bundle: {name}");
@@ -106,12 +106,12 @@ public sealed partial class AssetBundleManager
 
     private void CacheBundle(Package package)
     {
-        packages.Add(package.Name, package);
+        _bundles_dictionary.Add(package.Name, package);
         Log.Info($"Bundle was cached: {package.Name}");
-        if (loadingProgress == null)
+        if (loading_progress == null)
             return;
 
-        loadingProgress.AddProgress();
+        loading_progress.AddProgress();
         ShowProgress(SplashScreenType.RealProgress);
     }
 

@@ -3,7 +3,7 @@ namespace Velmire;
 public sealed partial class AssetBundleManager
 {
     /// <summary>Also the name of the package that carries the manifest.</summary>
-    private const string CurrentPlatform = "android";
+    private const string currentPlatform = "android";
 
     private PackageManifest? manifest;
     private TaskHandle? manifestRefresh;
@@ -25,10 +25,10 @@ public sealed partial class AssetBundleManager
 
     private IEnumerator PrepareManager()
     {
-        var previous = ReadManifest(cache.Open(CurrentPlatform, default));
+        var previous = ReadManifest(cache.Open(currentPlatform, default));
         PackageManifest? current = null;
         yield return LoadOrAsk(
-            () => Download(CurrentPlatform, default, package => current = ReadManifest(package)),
+            () => Download(currentPlatform, default, package => current = ReadManifest(package)),
             () => current != null);
 
         manifest = current!;

@@ -2,15 +2,15 @@ namespace Velmire;
 
 public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBundleManager
 {
-    private readonly Dictionary<string, Package> packages = new(100);
+    private readonly Dictionary<string, Package> _bundles_dictionary = new(100);
 
     /// <summary>The last download of every package that was asked for: running, failed or done.</summary>
-    private readonly Dictionary<string, TaskHandle> downloads = new(100);
+    private readonly Dictionary<string, TaskHandle> _loadRoutines = new(100);
 
     private readonly HashSet<string> requestedGirls = [];
     private readonly List<string> queuedBaseGirls = [];
     private readonly List<string> queuedAdditionalGirls = [];
-    private LoadingProgress? loadingProgress;
+    private LoadingProgress? loading_progress;
     private TaskHandle? initialLoad;
 
     public void LoadInitialBundles(Action onComplete)
@@ -20,24 +20,24 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
     }
 
     public T? GetAsset<T>(string bundleName, string assetName) where T : class, IAsset<T> =>
-        packages.GetValueOrDefault(bundleName)?.TryLoad<T>(assetName);
+        _bundles_dictionary.GetValueOrDefault(bundleName)?.TryLoad<T>(assetName);
 
     public void GetAssetAsync<T>(string bundleName, string assetName, Action<T?> onLoaded) where T : class, IAsset<T>
     {
-        if (packages.ContainsKey(bundleName))
+        if (_bundles_dictionary.ContainsKey(bundleName))
             Deliver();
-        else if (!downloads.ContainsKey(bundleName))
+        else if (!_loadRoutines.ContainsKey(bundleName))
             AsyncUtil.Execute(LoadBundlesOrdered([bundleName]), Deliver);
 
         void Deliver() => onLoaded(GetAsset<T>(bundleName, assetName));
     }
 
-    public int GetLoadProgress(string bundleName) => packages.ContainsKey(bundleName) ? 1 : 0;
+    public int GetLoadProgress(string bundleName) => _bundles_dictionary.ContainsKey(bundleName) ? 1 : 0;
 
-    public bool IsCharacterBaseConetntLoaded(int girlId) => packages.ContainsKey(BasePackage(girlId));
+    public bool IsCharacterBaseConetntLoaded(int girlId) => _bundles_dictionary.ContainsKey(BasePackage(girlId));
 
     public bool IsCharacterFullLoaded(int girlId) =>
-        IsCharacterBaseConetntLoaded(girlId) && packages.ContainsKey(AdditionalPackage(girlId));
+        IsCharacterBaseConetntLoaded(girlId) && _bundles_dictionary.ContainsKey(AdditionalPackage(girlId));
 
     public void TryLoadCharacter(CharacterStaticData girl)
     {
@@ -49,10 +49,10 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
     public bool UnloadBundle(string bundleName, bool removeCache)
     {
         requestedGirls.Remove(bundleName);
-        if (downloads.Remove(bundleName, out var download))
+        if (_loadRoutines.Remove(bundleName, out var download))
             download.Stop();
 
-        if (packages.Remove(bundleName, out var package))
+        if (_bundles_dictionary.Remove(bundleName, out var package))
         {
             package.Dispose();
             return true;
@@ -65,16 +65,16 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
 
     public void ReleaseUnused()
     {
-        foreach (var package in packages.Values)
+        foreach (var package in _bundles_dictionary.Values)
             package.ReleaseUnused();
     }
 
     // Later than OnQuit, in which screens may still read their assets.
     protected override void OnDestroyed()
     {
-        foreach (var package in packages.Values)
+        foreach (var package in _bundles_dictionary.Values)
             package.Dispose();
-        packages.Clear();
+        _bundles_dictionary.Clear();
     }
 
     private static string BasePackage(int girlId) => $"girl_{girlId}_base";
@@ -86,7 +86,7 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         if (!requestedGirls.Add(name))
             return;
 
-        if (loadingProgress == null)
+        if (loading_progress == null)
             queue.Add(name);
         else
             AsyncUtil.Execute(LoadInBackground([name]));
@@ -101,7 +101,7 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         var order = GameInitialLoader.Config?.BundlesDownloadingOrder;
         var plan = DownloadPlan.Make(order, queuedBaseGirls, queuedAdditionalGirls, isReturning);
         var main = plan.Main;
-        loadingProgress = new LoadingProgress(main.Count, loaded: main.Count(packages.ContainsKey));
+        loading_progress = new LoadingProgress(main.Count, loaded: main.Count(_bundles_dictionary.ContainsKey));
         ShowProgress(isReturning ? SplashScreenType.FakeProgress : SplashScreenType.RealProgress);
 
         yield return LoadOrAsk(() => LoadMain(main), () => IsComplete(main));
@@ -113,13 +113,13 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
     private IEnumerator LoadMain(List<string> names)
     {
         // A package that the manifest lacks may be on its way to the host, and only a newer manifest can tell.
-        if (names.Exists(name => !packages.ContainsKey(name) && !manifest!.Contains(name)))
+        if (names.Exists(name => !_bundles_dictionary.ContainsKey(name) && !manifest!.Contains(name)))
             yield return PrepareManager();
         yield return LoadBundlesOrdered(names);
     }
 
     private void ShowProgress(SplashScreenType type) =>
-        Entry.UI.RefreshWindow<UISplashScreenController>(new SplashScreenData { type = type, progress = loadingProgress });
+        Entry.UI.RefreshWindow<UISplashScreenController>(new SplashScreenData { type = type, progress = loading_progress });
 
     /// <summary>The counter behind the splash screen's bar.</summary>
     public sealed class LoadingProgress(int total, int loaded = 0)

@@ -6,7 +6,7 @@ public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManag
 {
     private const float UPDATE_INTERVAL = 10;
 
-    private readonly Dictionary<string, BaseResourceData> resources = new(2000);
+    private readonly Dictionary<string, BaseResourceData> m_Resources = new(2000);
     private bool isInited;
     private float lastUpdateTime;
 
@@ -53,7 +53,7 @@ public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManag
 
     private BaseResourceData? Find(string? id, bool quietly)
     {
-        if (!resources.TryGetValue(id ?? "", out var record) && !quietly)
+        if (!m_Resources.TryGetValue(id ?? "", out var record) && !quietly)
             Entry.Log(LogErrorType.Debug, $"There is nor resource with id {id}");
         return record;
     }
@@ -61,6 +61,6 @@ public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManag
     private void Register(ResourceDatabase? database)
     {
         foreach (var record in database?.Records() ?? [])
-            resources[record.Id] = record;
+            m_Resources[record.Id] = record;
     }
 }

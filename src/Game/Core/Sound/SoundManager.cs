@@ -10,7 +10,7 @@ public sealed class SoundManager : Node, ISoundManager
     private readonly SoundSource musicSoundSource;
     private readonly SoundSource ambientSoundSource;
     private readonly SoundSource replicaSoundSource;
-    private Action? onReplicaComplete;
+    private Action? _onReplicaComplete;
     private int idCount;
     private bool isInited;
 
@@ -26,7 +26,7 @@ public sealed class SoundManager : Node, ISoundManager
 
     public event Action OnReplicaComplete
     {
-        add => onReplicaComplete += value;
+        add => _onReplicaComplete += value;
         remove => throw new InvalidOperationException(
             "This event has auto unsubscribe, so there is no sense to unsubscribe manually "
             + "(you anyway can't get reference to a wrapper)");
@@ -127,8 +127,8 @@ public sealed class SoundManager : Node, ISoundManager
 
     private void OnVoiceEnded()
     {
-        var handlers = onReplicaComplete;
-        onReplicaComplete = null;
+        var handlers = _onReplicaComplete;
+        _onReplicaComplete = null;
         handlers?.Invoke();
         CapEffects(1);
     }

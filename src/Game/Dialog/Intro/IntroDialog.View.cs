@@ -4,17 +4,17 @@ public sealed partial class IntroDialog
 {
     private const int FireflyCount = 22;
 
-    private readonly UIReplicaElement replica;
+    private readonly UIReplicaElement _replica;
 
     public IntroDialog(IntroTemplate template)
     {
-        replicInfo = new ReplicInfo { LocalizationKey = template.Line, Type = ReplicType.Dialog };
+        _replicInfo = new ReplicInfo { LocalizationKey = template.Line, Type = ReplicType.Dialog };
         this.Fill().Blocking()
             .With(Kit.Backdrop(template.Backdrop))
             .With(template.Pictures.Select(Place))
             .With(Enumerable.Range(0, FireflyCount).Select(Firefly))
             .With(
-                new UIReplicaElement(style: BubbleStyle.Narrator).Dock(Anchor.Bottom, 0, 180).As(out replica),
+                new UIReplicaElement(style: BubbleStyle.Narrator).Dock(Anchor.Bottom, 0, 180).As(out _replica),
                 Kit.Primary("dialog_next_button", OnSkipClick).Named("next").Dock(Anchor.Bottom, 0, 40));
     }
 
@@ -44,7 +44,7 @@ public sealed partial class IntroDialog
         node.RotateTo(picture.Tilt * 0.6f, 4).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         if (picture.Trigger is not { } type)
             return node;
-        triggers.Add(new IntroDialogTrigger(type, node));
+        _triggers.Add(new IntroDialogTrigger(type, node));
         return node.Faded(type is IntroDialogTriggerType.ShowPicture or IntroDialogTriggerType.ShowLogo ? 0 : 1);
     }
 }

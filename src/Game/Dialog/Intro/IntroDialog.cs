@@ -6,32 +6,32 @@ public sealed partial class IntroDialog : Node
     private const float StepSeconds = 2;
     private const float DissolveSeconds = 0.6f;
 
-    private readonly List<IntroDialogTrigger> triggers = [];
-    private readonly ReplicInfo replicInfo;
-    private Action? callback;
-    private bool skipNextCheck;
+    private readonly List<IntroDialogTrigger> _triggers = [];
+    private readonly ReplicInfo _replicInfo;
+    private Action? _callback;
+    private bool _skipNextCheck;
 
     public void Init(Action callback)
     {
-        this.callback = callback;
-        replica.StartPrinting(replicInfo);
-        this.Delay(StepSeconds, CheckTriggerToActivate).Loops(triggers.Count(trigger => !trigger.Activated));
+        _callback = callback;
+        _replica.StartPrinting(_replicInfo);
+        this.Delay(StepSeconds, CheckTriggerToActivate).Loops(_triggers.Count(trigger => !trigger.Activated));
     }
 
     public void CheckTriggerToActivate()
     {
-        if (skipNextCheck)
+        if (_skipNextCheck)
         {
-            skipNextCheck = false;
+            _skipNextCheck = false;
         }
-        else if (triggers.Find(trigger => !trigger.Activated) is { } next)
+        else if (_triggers.Find(trigger => !trigger.Activated) is { } next)
         {
             next.Activate();
         }
         else
         {
             Dismiss();
-            callback?.Invoke();
+            _callback?.Invoke();
         }
     }
 
@@ -42,7 +42,7 @@ public sealed partial class IntroDialog : Node
             return;
         IgnoresInput = true;
         this.KillTweens();
-        replica.ClearAndHide();
+        _replica.ClearAndHide();
         this.FadeTo(0, DissolveSeconds).OnComplete(Destroy);
     }
 
@@ -50,6 +50,6 @@ public sealed partial class IntroDialog : Node
     private void OnSkipClick()
     {
         CheckTriggerToActivate();
-        skipNextCheck = true;
+        _skipNextCheck = true;
     }
 }

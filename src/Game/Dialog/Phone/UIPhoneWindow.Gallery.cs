@@ -49,10 +49,10 @@ public sealed partial class UIPhoneWindow
         var capacity = Entry.Profile.MainData.PhotoMaxCount;
         gallery = PhoneLists.Gallery(Entry.Content.Photos, capacity, PassesFilter);
 
-        photosContent.DestroyChildren();
+        photosContentTransform.DestroyChildren();
         foreach (var (photo, isLocked) in gallery.Tiles)
-            photosContent.Add(new UIPhotoElement(photo, isLocked, OnPhotoClick, OnStarClick));
-        photosContent.Find<UIPhotoElement>()?.ShownIn(TutorialStageType.SecondPhoto);
+            photosContentTransform.Add(new UIPhotoElement(photo, isLocked, OnPhotoClick, OnStarClick));
+        photosContentTransform.Find<UIPhotoElement>()?.ShownIn(TutorialStageType.SecondPhoto);
 
         noPhotos.Active = gallery.Tiles.Count == 0;
         noPhotosText.SetLocalizationKey(photoFilter.Value == FavoritesOption ? "phone_no_favorites" : "phone_no_photos");

@@ -4,32 +4,32 @@ public sealed partial class UIPhoneWindow
 {
     private const float ToolbarHeight = 112;
 
-    private readonly TabBar tabs;
+    private readonly TabBar _tabs;
 
     private readonly Node photosPanel;
     private readonly Dropdown photoFilter;
     private readonly UIProgressBar capacityBar;
     private readonly ScrollArea photosScroll;
-    private readonly Grid photosContent;
+    private readonly Grid photosContentTransform;
     private readonly Node noPhotos;
     private readonly LocalizedText noPhotosText;
 
     private readonly Node messagesPanel;
-    private readonly Column messagesContent;
+    private readonly Column messagesContentTransform;
     private readonly Node noMessages;
 
     private readonly Node girlsPanel;
-    private readonly Column girlsContent;
+    private readonly Column girlsContentTransform;
 
     public UIPhoneWindow()
     {
-        tabs = new TabBar(SetTab,
+        _tabs = new TabBar(SetTab,
             (MenuTab.Photos, "phone_photos_tab"), (MenuTab.Messages, "phone_messages_tab"), (MenuTab.Girls, "phone_girls_tab"));
         foreach (var (tab, badge) in Badges)
-            tabs[tab].Add(new UIActivityElement(badge));
+            _tabs[tab].Add(new UIActivityElement(badge));
 
         Body(
-            tabs,
+            _tabs,
             Panel().As(out photosPanel).With(
                 Kit.Row(
                     Kit.Dropdown().Named("photo_filter").As(out photoFilter),
@@ -37,13 +37,13 @@ public sealed partial class UIPhoneWindow
                     Kit.Bar(380, 68).As(out capacityBar),
                     Kit.Round(Glyph.Plus, GalleryPurchase.Offer, Tone.Green, 104).Named("enlarge_gallery"))
                     .DockTop(ToolbarHeight),
-                Kit.Scroll(Kit.Grid(3, UIPhotoElement.TileWidth, UIPhotoElement.TileHeight).As(out photosContent))
+                Kit.Scroll(Kit.Grid(3, UIPhotoElement.TileWidth, UIPhotoElement.TileHeight).As(out photosContentTransform))
                     .Fill(0, ToolbarHeight + 4, 0, 0).As(out photosScroll),
                 Nothing(Glyph.Camera, Kit.Paragraph().As(out noPhotosText)).As(out noPhotos)),
             Panel().As(out messagesPanel).With(
-                Kit.Scroll(Kit.Column().Spaced(14).As(out messagesContent)).Fill(),
+                Kit.Scroll(Kit.Column().Spaced(14).As(out messagesContentTransform)).Fill(),
                 Nothing(Glyph.Chat, Kit.Paragraph("phone_no_messages")).As(out noMessages)),
-            Panel().As(out girlsPanel).With(Kit.Scroll(Kit.Column().Spaced(18).As(out girlsContent)).Fill()));
+            Panel().As(out girlsPanel).With(Kit.Scroll(Kit.Column().Spaced(18).As(out girlsContentTransform)).Fill()));
     }
 
     private static Node Panel() => new Node().Sized(Kit.PageWidth, 0).Flexible().Hidden();

@@ -3,7 +3,7 @@ namespace Velmire.UI;
 /// <summary>The phone page of the main menu: the gallery, the girls' messages and the girls themselves.</summary>
 public sealed partial class UIPhoneWindow : SubWindow
 {
-    private const MenuTab DefaultTab = MenuTab.Photos;
+    private const MenuTab _defaultTab = MenuTab.Photos;
 
     private static readonly Dictionary<MenuTab, ActivityType> Badges = new()
     {
@@ -16,15 +16,15 @@ public sealed partial class UIPhoneWindow : SubWindow
     {
         base.Initialize();
         photoFilter.ValueChanged += _ => OnFilterChanged();
-        SetTab(DefaultTab);
+        SetTab(_defaultTab);
     }
 
     public override void Refresh()
     {
         base.Refresh();
-        if (tabs.Current == MenuTab.Photos)
+        if (_tabs.Current == MenuTab.Photos)
             UpdatePhotos();
-        else if (tabs.Current == MenuTab.Messages)
+        else if (_tabs.Current == MenuTab.Messages)
             UpdateMessages();
         else
             UpdateGirls();
@@ -38,7 +38,7 @@ public sealed partial class UIPhoneWindow : SubWindow
             return;
         }
 
-        tabs.Select(tab);
+        _tabs.Select(tab);
         Refresh();
         photosPanel.Active = tab == MenuTab.Photos;
         messagesPanel.Active = tab == MenuTab.Messages;
@@ -49,7 +49,7 @@ public sealed partial class UIPhoneWindow : SubWindow
     /// <summary>Coming back to the page opens the tab it was left on, news and all.</summary>
     protected override void OnEnabled()
     {
-        if (Badges.TryGetValue(tabs.Current, out var badge))
+        if (Badges.TryGetValue(_tabs.Current, out var badge))
             Entry.Activity.ClearActivityItem(badge);
     }
 
@@ -85,18 +85,19 @@ public sealed partial class UIPhoneWindow : SubWindow
     {
         var rows = PhoneLists.Inbox(
             Entry.Profile.Messages, Entry.Content.Photos.Count(photo => photo.IsOpen), Entry.Profile.MainData.PhotoMaxCount);
-        messagesContent.DestroyChildren();
+        messagesContentTransform.DestroyChildren();
         foreach (var (message, isLocked) in rows)
-            messagesContent.Add(new UIMessageElement(message, isLocked, OnMessageClick));
-        messagesContent.Find<UIMessageElement>()?.ShownIn(TutorialStageType.ThirdPhoto);
+            messagesContentTransform.Add(new UIMessageElement(message, isLocked, OnMessageClick));
+        messagesContentTransform.Find<UIMessageElement>()?.ShownIn(TutorialStageType.ThirdPhoto);
         noMessages.Active = rows.Count == 0;
     }
 
     private void UpdateGirls()
     {
-        girlsContent.DestroyChildren();
+        girlsContentTransform.DestroyChildren();
         foreach (var girl in PhoneLists.Contacts(Entry.Content.Girls))
-            girlsContent.Add(new UIGirlElement(girl, Entry.Profile.ZonesData.GetValueOrDefault(girl.CurrentZone), OnGirlClick));
-        girlsContent.Find<UIGirlElement>()?.ShownIn(TutorialStageType.DateGirl1_1);
+            girlsContentTransform.Add(
+                new UIGirlElement(girl, Entry.Profile.ZonesData.GetValueOrDefault(girl.CurrentZone), OnGirlClick));
+        girlsContentTransform.Find<UIGirlElement>()?.ShownIn(TutorialStageType.DateGirl1_1);
     }
 }

@@ -3,7 +3,7 @@ namespace Velmire.UI;
 /// <summary>Opened with the key of a stage to play, or with nothing to visit the selected girl.</summary>
 public sealed class UIDialogController : UIBaseController<UIDialogController, UIDialogWindow>
 {
-    private string initDialogStage = "";
+    private string _initDialogStage = "";
 
     // Only a new window begins a conversation, so a hidden one must not be kept.
     public UIDialogController() => removeWindow = true;
@@ -13,11 +13,11 @@ public sealed class UIDialogController : UIBaseController<UIDialogController, UI
     {
         get
         {
-            var key = initDialogStage;
-            initDialogStage = "";
+            var key = _initDialogStage;
+            _initDialogStage = "";
             return key;
         }
-        set => initDialogStage = value;
+        set => _initDialogStage = value;
     }
 
     public override void SendData(object?[] args)

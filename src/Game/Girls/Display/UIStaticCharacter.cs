@@ -5,9 +5,9 @@ namespace Velmire;
 /// <summary>A woman who is a still picture.</summary>
 public sealed class UIStaticCharacter : UICharacter
 {
-    private readonly Dictionary<OutfitType, Image> spawnedOutfits = [];
+    private readonly Dictionary<OutfitType, Image> _spawnedOutfits = [];
     private Image shown;
-    private OutfitType currentOutfitType = OutfitType.Standart;
+    private OutfitType _currentOutfitType = OutfitType.Standart;
 
     public UIStaticCharacter(Sprite picture, GirlGiftsData gifts)
     {
@@ -35,18 +35,18 @@ public sealed class UIStaticCharacter : UICharacter
 
     public override void SetOutfit(CharacterStaticData character, OutfitType outfit)
     {
-        if (outfit == currentOutfitType)
+        if (outfit == _currentOutfitType)
             return;
-        if (!spawnedOutfits.TryGetValue(outfit, out var image))
+        if (!_spawnedOutfits.TryGetValue(outfit, out var image))
         {
             if (Entry.Resources.GetResource<GirlTemplate>($"girl_{character.Id}_outfit_{(int)outfit}") is not { } template)
                 return;
-            image = spawnedOutfits[outfit] = Add(new Image(template.Picture));
+            image = _spawnedOutfits[outfit] = Add(new Image(template.Picture));
             Gifts.BringToFront();
         }
         // An outfit is a whole picture of her, so the one before must not show around its edges.
         shown.Active = false;
         image.Active = true;
-        (shown, currentOutfitType) = (image, outfit);
+        (shown, _currentOutfitType) = (image, outfit);
     }
 }

@@ -7,16 +7,16 @@ public sealed class UIMapChanger : Node
     private const float StepSeconds = 0.5f;
 
     private readonly Dictionary<MapType, SimpleButton> buttons = [];
-    private readonly Image background;
+    private readonly Image _background;
     private Action<MapType>? callback;
     private Tween? fold;
 
     public UIMapChanger()
     {
         this.Sized(ButtonSize + 28, 3 * ButtonSize + 56).With(
-            new Image(Theme.Card).Blocking().Dock(Anchor.Bottom).As(out background),
+            new Image(Theme.Card).Blocking().Dock(Anchor.Bottom).As(out _background),
             new Column(10).At(0, 4).With(Button(MapType.Quillan), Button(MapType.Umbrax), Button(MapType.Qx)));
-        background.Size = Size;
+        _background.Size = Size;
         this[MapType.Qx].TappedIn(TutorialStageType.ChangeMap1);
     }
 
@@ -57,7 +57,7 @@ public sealed class UIMapChanger : Node
             button.KillTweens();
             button.Alpha = 0;
         }
-        return fold = Tween.Value(from, to, StepSeconds, share => background.Height = Height * share).For(this);
+        return fold = Tween.Value(from, to, StepSeconds, share => _background.Height = Height * share).For(this);
     }
 
     private SimpleButton Button(MapType world)

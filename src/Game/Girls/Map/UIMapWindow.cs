@@ -3,7 +3,7 @@ namespace Velmire.UI;
 /// <summary>The map page of the main menu: the worlds' maps, of which one is shown, and their zones.</summary>
 public sealed class UIMapWindow : SubWindow
 {
-    private readonly List<Zone> zones = [];
+    private readonly List<Zone> _zones = [];
     private readonly List<UIMapScroller> scrollers = [];
     private readonly UIDungeonEventMapScroller dungeon;
 
@@ -17,12 +17,12 @@ public sealed class UIMapWindow : SubWindow
         dungeon = vault.Content.Add(new UIDungeonEventMapScroller(vault));
     }
 
-    public IReadOnlyList<Zone> Zones => zones;
+    public IReadOnlyList<Zone> Zones => _zones;
 
     public override void Initialize()
     {
         base.Initialize();
-        foreach (var zone in zones)
+        foreach (var zone in _zones)
             zone.Initialize(OnZoneTap);
         Refresh();
     }
@@ -30,7 +30,7 @@ public sealed class UIMapWindow : SubWindow
     public override void Refresh()
     {
         base.Refresh();
-        foreach (var zone in zones)
+        foreach (var zone in _zones)
         {
             if (zone.Data is { } data)
                 zone.Refresh(Entry.Content.GetGirlsAtZone(data));
@@ -60,7 +60,7 @@ public sealed class UIMapWindow : SubWindow
         foreach (var place in map.Places)
         {
             if (Content.ParseId(place.Id) is { } zoneId)
-                zones.Add(map.Put(place, new Zone(new ZoneTypee(world, zoneId), place)));
+                _zones.Add(map.Put(place, new Zone(new ZoneTypee(world, zoneId), place)));
             else if (place.Id == "gatcha")
                 map.Put(place, new UIGatcha(place)).Init(() => Entry.Popups.ShowPopup(UIpopupType.GatchaPopup));
         }

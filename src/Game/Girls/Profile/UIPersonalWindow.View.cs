@@ -4,7 +4,7 @@ public sealed partial class UIPersonalWindow
 {
     private const float WideButton = 560;
 
-    private readonly TabBar tabs;
+    private readonly TabBar _tabs;
     private readonly Node skillsPanel;
     private readonly Node inventoryPanel;
     private readonly Node settingsPanel;
@@ -30,7 +30,7 @@ public sealed partial class UIPersonalWindow
                     Kit.Row(Fact("profile_id", out userIdText), Fact("profile_version", out clientVersionText)).Spaced(44))
                     .Spaced(0).Packed(Anchor.Left))
                 .Sized(Kit.PageWidth, 160).Packed(Anchor.Left).Padded(new Insets(16, 0)),
-            tabs = new TabBar(SetTab,
+            _tabs = new TabBar(SetTab,
                 (MenuTab.Skills, "profile_skills"),
                 (MenuTab.Inventory, "profile_inventory"),
                 (MenuTab.Settings, "profile_settings")),

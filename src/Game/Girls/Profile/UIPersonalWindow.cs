@@ -15,13 +15,13 @@ public sealed partial class UIPersonalWindow : SubWindow
 
     public override void SetTab(MenuTab tab)
     {
-        if (!tabs.Has(tab))
+        if (!_tabs.Has(tab))
         {
             Log.Error("this tab isn't supporter by this window");
             return;
         }
 
-        tabs.Select(tab);
+        _tabs.Select(tab);
         Refresh();
         SetPanels(tab);
     }
@@ -29,11 +29,11 @@ public sealed partial class UIPersonalWindow : SubWindow
     public override void Refresh()
     {
         base.Refresh();
-        if (tabs.Current == MenuTab.Skills)
+        if (_tabs.Current == MenuTab.Skills)
         {
             SpawnUserSkills();
         }
-        else if (tabs.Current == MenuTab.Inventory)
+        else if (_tabs.Current == MenuTab.Inventory)
         {
             SpawnPowerUps();
             SpawnInventoryItems();

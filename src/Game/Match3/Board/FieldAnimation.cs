@@ -11,7 +11,7 @@ public enum AnimationDirectionType
 public sealed class FieldAnimation : Node
 {
     private const float ANIMATION_TIME = 0.3f;
-    private const int Distance = 30;
+    private const int _distance = 30;
     private const float UmbraxLift = 7.7f * Camera.DefaultPixelsPerUnit;
 
     private static readonly Vector2 defaultPosition = new(0, -425);
@@ -34,7 +34,7 @@ public sealed class FieldAnimation : Node
             sprite.Alpha = 0;
 
         foreach (var (node, direction) in elements)
-            GlideIn(node, (node.WorldRect.Centre - WorldPosition) * Axes(direction) * Distance);
+            GlideIn(node, (node.WorldRect.Centre - WorldPosition) * Axes(direction) * _distance);
         GlideIn(board, new Vector2(0, -Screen.Height));
         yield return Wait.Seconds(ANIMATION_TIME);
 

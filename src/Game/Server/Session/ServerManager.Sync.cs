@@ -8,8 +8,8 @@ public sealed partial class ServerManager
 
     private readonly HashSet<Completion> unansweredActions = [];
     private int actionsEnded;
-    private bool isSyncStarted;
-    private float lastUpdateTime;
+    private bool _isSyncStarted;
+    private float _lastUpdateTime;
 
     /// <summary>The game may hold values that the server does not, and no difference would put that right.</summary>
     private bool isProfileInDoubt;
@@ -36,24 +36,24 @@ public sealed partial class ServerManager
     /// <summary>From now on the profile is reloaded whenever half a minute passes without any of it arriving.</summary>
     public void StartServerSync()
     {
-        if (!isSyncStarted)
+        if (!_isSyncStarted)
         {
-            isSyncStarted = true;
+            _isSyncStarted = true;
             Run(SyncRoutine());
         }
     }
 
-    public void ResetLastUpdateTime() => lastUpdateTime = 0;
+    public void ResetLastUpdateTime() => _lastUpdateTime = 0;
 
     private IEnumerator SyncRoutine()
     {
         while (true)
         {
-            if (lastUpdateTime >= SyncAfterSeconds)
+            if (_lastUpdateTime >= SyncAfterSeconds)
                 GetProfile();
 
             yield return Wait.Seconds(SyncStepSeconds);
-            lastUpdateTime += SyncStepSeconds;
+            _lastUpdateTime += SyncStepSeconds;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Velmire.Server;
 /// <summary>Sends calls one at a time, in order. One that is not answered holds the others back for a short while only.</summary>
 public sealed class QueueResolver
 {
-    private const int PreviousWaitTime = 2;
+    private const int previousWaitTime = 2;
 
     private readonly Queue<ServerCall> mainQueue = new();
     private ServerCall? sendingNow;
@@ -30,7 +30,7 @@ public sealed class QueueResolver
     {
         while (!isRetired || mainQueue.Count > 0)
         {
-            var isHeld = sendingNow is not null && Now - startSendingUtc <= PreviousWaitTime;
+            var isHeld = sendingNow is not null && Now - startSendingUtc <= previousWaitTime;
             if (!isHeld && mainQueue.TryDequeue(out var call))
             {
                 sendingNow = call;

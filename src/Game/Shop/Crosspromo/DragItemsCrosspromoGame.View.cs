@@ -6,20 +6,20 @@ public sealed partial class DragItemsCrosspromoGame
     private const float SlotSide = 164;
     private const float CheckboxSide = 92;
 
-    private readonly Image character;
-    private readonly Box whiteBG;
-    private readonly Row checkboxes;
+    private readonly Image _characterGraphics;
+    private readonly Box _whiteBG;
+    private readonly Row _checkboxes;
 
     public DragItemsCrosspromoGame(DragItemsGameData data) : base(Kit.Spacing)
     {
-        character = Placed(data.Character).Set(image => image.OutlineColor = Theme.Bad);
-        whiteBG = new Box(Theme.Light).Fill().Faded(0).Hidden();
-        checkboxes = Kit.Row(data.Items.Select(_ => Kit.Portrait(CheckboxSide, new Box(Theme.Night).Fill())));
+        _characterGraphics = Placed(data.Character).Set(image => image.OutlineColor = Theme.Bad);
+        _whiteBG = new Box(Theme.Light).Fill().Faded(0).Hidden();
+        _checkboxes = Kit.Row(data.Items.Select(_ => Kit.Portrait(CheckboxSide, new Box(Theme.Night).Fill())));
         this.With(
             Kit.Paragraph(data.HintKey),
-            checkboxes,
+            _checkboxes,
             Kit.Framed(Kit.DialogWidth, SceneHeight,
-                [Kit.Backdrop(data.Backdrop), character, .. data.Props.Select(Placed), whiteBG])
+                [Kit.Backdrop(data.Backdrop), _characterGraphics, .. data.Props.Select(Placed), _whiteBG])
                 .With(data.Points.Select(point => new MagnetPoint(point)))
                 .With(Kit.Column(data.Items.Select(Slot)).Spaced(32).Dock(Anchor.Right, -24)));
     }

@@ -6,7 +6,7 @@ public sealed partial class DragItemsCrosspromoGame : Column, ICrosspromoGame
     private const float FlightSeconds = 0.5f;
     private const float OutlineSpread = 10;
 
-    private int currentCheckboxIndex;
+    private int _currentCheckboxIndex;
 
     public void Run(Action onComplete)
     {
@@ -36,28 +36,28 @@ public sealed partial class DragItemsCrosspromoGame : Column, ICrosspromoGame
         Entry.Sound.PlaySound("crosspromo_correct");
         drop.Item.MoveToWorld(drop.Point.WorldPosition, FlightSeconds).Join(drop.Item.ScaleTo(0, FlightSeconds));
         FillCheckbox(Tone.Green, Glyph.Check);
-        character.KillTweens(complete: true);
-        character.ScaleTo(1.05f, 0.1f).Then(character.ScaleTo(1, 0.1f));
+        _characterGraphics.KillTweens(complete: true);
+        _characterGraphics.ScaleTo(1.05f, 0.1f).Then(_characterGraphics.ScaleTo(1, 0.1f));
     }
 
     private void OnIncorrectItem(MagnetPoint.CallbackData drop)
     {
         Entry.Sound.PlaySound("crosspromo_incorrect");
-        whiteBG.KillTweens();
-        whiteBG.Active = true;
-        whiteBG.FadeTo(1, 0.15f).Then(whiteBG.FadeTo(0, 0.15f)).OnComplete(() => whiteBG.Active = false);
+        _whiteBG.KillTweens();
+        _whiteBG.Active = true;
+        _whiteBG.FadeTo(1, 0.15f).Then(_whiteBG.FadeTo(0, 0.15f)).OnComplete(() => _whiteBG.Active = false);
 
         var (item, checkbox) = (drop.Item, FillCheckbox(Tone.Pink, Glyph.Close));
         item.ScaleTo(0, FlightSeconds)
             .Join(item.RotateTo(720, FlightSeconds))
             .Join(item.MoveToWorld(checkbox.WorldPosition, FlightSeconds))
             .OnComplete(item.Destroy);
-        Tween.Value(0, OutlineSpread, 0.2f, width => character.OutlineWidth = width).Loops(2, yoyo: true).For(this);
+        Tween.Value(0, OutlineSpread, 0.2f, width => _characterGraphics.OutlineWidth = width).Loops(2, yoyo: true).For(this);
     }
 
     private Node FillCheckbox(Tone tone, Glyph glyph)
     {
-        var mark = checkboxes.Children[currentCheckboxIndex++].Add(Mark(tone, glyph).Faded(0));
+        var mark = _checkboxes.Children[_currentCheckboxIndex++].Add(Mark(tone, glyph).Faded(0));
         mark.FadeTo(1, 0.3f);
         mark.ScaleTo(1.1f, 0.4f).Then(mark.ScaleTo(1, 0.1f));
         return mark;

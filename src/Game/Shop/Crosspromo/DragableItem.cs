@@ -5,7 +5,7 @@ public sealed class DragableItem(Sprite? sprite) : Image(sprite), IObservable, I
 {
     private const float DropThreshold = -188;
 
-    private readonly List<IObserver> observers = [];
+    private readonly List<IObserver> _observers = [];
     private bool isDragged;
 
     /// <summary>Off while the item flies back, and for good once it is used up.</summary>
@@ -13,16 +13,16 @@ public sealed class DragableItem(Sprite? sprite) : Image(sprite), IObservable, I
 
     public bool AddObserver(IObserver observer)
     {
-        if (observers.Contains(observer))
+        if (_observers.Contains(observer))
             return false;
 
-        observers.Add(observer);
+        _observers.Add(observer);
         return true;
     }
 
-    public bool RemoveObserver(IObserver observer) => observers.Remove(observer);
+    public bool RemoveObserver(IObserver observer) => _observers.Remove(observer);
 
-    public void NotifyObservers() => observers.ForEach(observer => observer.Update(this));
+    public void NotifyObservers() => _observers.ForEach(observer => observer.Update(this));
 
     /// <summary>Takes the item out of the game; a second tap must not make it grow again while it vanishes.</summary>
     public void UseUp()

@@ -7,8 +7,8 @@ public sealed class MagnetPoint : Node, IObserver
     private readonly Image image;
     private readonly Image? outline;
     private IReadOnlyList<MagnetPoint> allPoints = [];
-    private Action<CallbackData>? correctCallback;
-    private Action<CallbackData>? incorrectCallback;
+    private Action<CallbackData>? _correctCallback;
+    private Action<CallbackData>? _incorrectCallback;
     private bool isFilled;
 
     public MagnetPoint(DragItemsGameData.Point data)
@@ -30,7 +30,7 @@ public sealed class MagnetPoint : Node, IObserver
     /// <param name="points">All points of the game; of those that would take a drop, only the nearest does.</param>
     public void Initialize(
         IReadOnlyList<MagnetPoint> points, Action<CallbackData> onCorrectItem, Action<CallbackData> onIncorrectItem) =>
-        (allPoints, correctCallback, incorrectCallback) = (points, onCorrectItem, onIncorrectItem);
+        (allPoints, _correctCallback, _incorrectCallback) = (points, onCorrectItem, onIncorrectItem);
 
     public void Update(IObservable observable)
     {
@@ -42,7 +42,7 @@ public sealed class MagnetPoint : Node, IObserver
         item.UseUp();
         if (IsCorrect)
             AppearLinkedItem();
-        (IsCorrect ? correctCallback : incorrectCallback)?.Invoke(new CallbackData(item, this));
+        (IsCorrect ? _correctCallback : _incorrectCallback)?.Invoke(new CallbackData(item, this));
     }
 
     private void AppearLinkedItem()

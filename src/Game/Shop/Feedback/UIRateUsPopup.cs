@@ -6,7 +6,7 @@ public sealed partial class UIRateUsPopup : UIBasePopup
     private const string Subject = "Bad feedback 👻";
     private const int LeastGoodRating = 4;
 
-    private int rating;
+    private int currentRating;
 
     public enum RateState
     {
@@ -29,9 +29,9 @@ public sealed partial class UIRateUsPopup : UIBasePopup
     {
         if (State == RateState.thx)
             return;
-        rating = index + 1;
+        currentRating = index + 1;
         LightStars();
-        if (rating >= LeastGoodRating)
+        if (currentRating >= LeastGoodRating)
         {
             Thank();
             AsyncUtil.DelayerCall(() => Entry.Platform.Device.OpenAddress(Entry.Platform.Settings.StorePageAddress), 0.12f);
@@ -50,7 +50,7 @@ public sealed partial class UIRateUsPopup : UIBasePopup
         Thank();
         var text = new FeedbackText(input.Text, Entry.Locale.CurrentLanguage);
         if (text.HasTriggerWord || text.IsLongEnough)
-            Entry.Server.SendEmail(Subject, $"{new string('⭐', rating)}\n{input.Text}\n\n{FeedbackText.Signature()}");
+            Entry.Server.SendEmail(Subject, $"{new string('⭐', currentRating)}\n{input.Text}\n\n{FeedbackText.Signature()}");
         ReportRating();
     }
 
@@ -63,6 +63,6 @@ public sealed partial class UIRateUsPopup : UIBasePopup
     private void ReportRating()
     {
         Entry.Server.ChangeShowRateUs(true);
-        Entry.Server.SendEvent(new AnalyticSendRateMeData { stars = rating });
+        Entry.Server.SendEvent(new AnalyticSendRateMeData { stars = currentRating });
     }
 }

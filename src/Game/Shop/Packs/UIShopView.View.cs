@@ -6,7 +6,7 @@ public sealed partial class UIShopView
     private const float TileGap = 20;
 
     private readonly Vector2 tileSize;
-    private readonly TabBar tabs;
+    private readonly TabBar _tabs;
     private readonly ScrollArea scroll;
     private readonly Column salesList;
     private readonly Grid packGrid;
@@ -17,11 +17,11 @@ public sealed partial class UIShopView
     public UIShopView(float width, float tileHeight) : base(12)
     {
         tileSize = new Vector2((width - (Columns - 1) * TileGap) / Columns, tileHeight);
-        tabs = new TabBar(OnTabClick,
+        _tabs = new TabBar(OnTabClick,
             (MenuTab.Sales, "shop_tab_sales"), (MenuTab.Crystals, "currency_item_2"), (MenuTab.Cash, "currency_item_1"));
-        tabs[MenuTab.Sales].Add(new UIActivityElement(ActivityType.NewShopItems));
+        _tabs[MenuTab.Sales].Add(new UIActivityElement(ActivityType.NewShopItems));
         this.Sized(width, 0).With(
-            tabs.Sized(width, TabBar.BarHeight),
+            _tabs.Sized(width, TabBar.BarHeight),
             Kit.Scroll(Kit.Column(
                 Kit.Column().As(out salesList),
                 new Grid(Columns, tileSize, TileGap) { CentresLastRow = true }.As(out packGrid),

@@ -3,41 +3,41 @@ namespace Velmire.UI;
 /// <summary>The shop's three tabs, as both its page and its popup show them.</summary>
 public sealed partial class UIShopView : Column
 {
-    private Action<bool>? callback;
-    private List<ShopPackInfo> sales = [];
+    private Action<bool>? _callback;
+    private List<ShopPackInfo> _sales = [];
 
-    public MenuTab CurrentTab => tabs.Current;
+    public MenuTab CurrentTab => _tabs.Current;
 
     /// <param name="onPurchase">Hears whether each purchase succeeded.</param>
     public void Initialize(Action<bool>? onPurchase = null)
     {
-        callback = onPurchase;
+        _callback = onPurchase;
         SetTab(MenuTab.Crystals);
     }
 
     public void SetTab(MenuTab tab)
     {
-        if (!tabs.Has(tab))
+        if (!_tabs.Has(tab))
         {
             Entry.Log(LogErrorType.CriticalError, $"There is no available tab {tab}for this window");
             return;
         }
 
-        tabs.Select(tab == MenuTab.Sales && sales.Count == 0 ? MenuTab.Crystals : tab);
+        _tabs.Select(tab == MenuTab.Sales && _sales.Count == 0 ? MenuTab.Crystals : tab);
         Refresh();
         scroll.Offset = Vector2.Zero;
     }
 
     public void Refresh()
     {
-        sales = ShopCatalogue.Sales();
+        _sales = ShopCatalogue.Sales();
         salesList.DestroyChildren();
         packGrid.DestroyChildren();
         var showsSales = CurrentTab == MenuTab.Sales;
-        (salesList.Active, packGrid.Active, soldOut.Active) = (showsSales, !showsSales, showsSales && sales.Count == 0);
+        (salesList.Active, packGrid.Active, soldOut.Active) = (showsSales, !showsSales, showsSales && _sales.Count == 0);
         if (showsSales)
         {
-            salesList.With(sales.Select(pack => new UIShopSalesElements(pack, OnProductBuyClick, Width)));
+            salesList.With(_sales.Select(pack => new UIShopSalesElements(pack, OnProductBuyClick, Width)));
         }
         else
         {
@@ -60,6 +60,6 @@ public sealed partial class UIShopView : Column
         if (IsDestroyed)
             return;
         Refresh();
-        callback?.Invoke(success);
+        _callback?.Invoke(success);
     });
 }

@@ -9,7 +9,7 @@ public sealed partial class UIPromoPopup
     private readonly LocalizedText descriptionText;
     private readonly LocalizedText removeAdsPanel;
     private readonly LocalizedText timer;
-    private readonly UIProgressBar progressBar;
+    private readonly UIProgressBar _progressBar;
     private readonly SimpleButton buyButton;
 
     public UIPromoPopup()
@@ -19,7 +19,7 @@ public sealed partial class UIPromoPopup
                 .With(new UIDiscountItem().Pin(Anchor.TopLeft, 90, -56).Hidden().As(out discount)),
             Kit.Column(Kit.Paragraph().As(out descriptionText)).As(out basePromoPanel),
             Kit.Heading("shop_no_ads").As(out removeAdsPanel),
-            Kit.Row(Kit.Timer(out timer), Kit.Bar(500, 44, Tone.Gold).As(out progressBar)),
+            Kit.Row(Kit.Timer(out timer), Kit.Bar(500, 44, Tone.Gold).As(out _progressBar)),
             Kit.Button(null, OnConfirm, Tone.Green).Named("promo_buy").Sized(480, Kit.ButtonHeight).As(out buyButton))
             .ClosedByShadow());
     }

@@ -46,6 +46,6 @@ public sealed partial class UIPromoPopup : UIBasePopup<PromoInfo>
     private void ShowTime()
     {
         timer.text = Countdown.Short(info.TimeToEnd);
-        progressBar.SetProgress(Countdown.Elapsed(info.StartTime, info.EndTime, info.TimeToEnd));
+        _progressBar.SetProgress(Countdown.Elapsed(info.StartTime, info.EndTime, info.TimeToEnd));
     }
 }

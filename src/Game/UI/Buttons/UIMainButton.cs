@@ -3,7 +3,7 @@ namespace Velmire;
 /// <summary>The three-state button of most screens. A state without a sprite of its own is shown by fading.</summary>
 public class UIMainButton : UIStateButton
 {
-    private Func<ButtonState>? calculateState;
+    private Func<ButtonState>? _calculateState;
 
     public Sprite? ActiveSprite { get; set; }
 
@@ -18,11 +18,11 @@ public class UIMainButton : UIStateButton
     }
 
     /// <summary>The screen's rule for the state, asked at every refresh.</summary>
-    public void SetStateRefreshUpdater(Func<ButtonState>? rule) => calculateState = rule;
+    public void SetStateRefreshUpdater(Func<ButtonState>? rule) => _calculateState = rule;
 
     public void SetText(string text) => SetLabel(text);
 
-    protected override ButtonState CalculateState() => calculateState?.Invoke() ?? State;
+    protected override ButtonState CalculateState() => _calculateState?.Invoke() ?? State;
 
     protected override void OnVisualActive() => Look(ActiveSprite, 1);
 

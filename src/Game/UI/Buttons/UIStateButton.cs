@@ -10,11 +10,11 @@ public enum ButtonState
 /// <summary>A button with a state. It reacts in every state, so that one that cannot act can say why.</summary>
 public class UIStateButton : UIButton
 {
-    private Action<ButtonState, IButton>? callback;
+    private Action<ButtonState, IButton>? _callback;
 
     public ButtonState State { get; private set; } = ButtonState.INACTIVE;
 
-    public virtual void Initialize(Action<ButtonState, IButton>? performedCallback) => callback = performedCallback;
+    public virtual void Initialize(Action<ButtonState, IButton>? performedCallback) => _callback = performedCallback;
 
     public virtual void Refresh() => SetState(CalculateState());
 
@@ -33,7 +33,7 @@ public class UIStateButton : UIButton
     public override void OnClick()
     {
         Entry.Sound.PlaySound("tap_internal_menu");
-        callback?.Invoke(State, this);
+        _callback?.Invoke(State, this);
         RaiseClickEvent();
         ShowState();
     }

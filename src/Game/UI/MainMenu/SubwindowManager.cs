@@ -6,12 +6,12 @@ public sealed class SubwindowManager : Node
     private const float SCREEN_WIDTH = Screen.Width;
     private const float MoveSeconds = 0.5f;
 
-    private readonly Dictionary<MenuButtonType, SubWindow> windowInstances = [];
-    private readonly Node screens;
-    private readonly SwipeHandler swipeHandler;
-    private bool isInMove;
+    private readonly Dictionary<MenuButtonType, SubWindow> _windowInstances = [];
+    private readonly Node _screensTransform;
+    private readonly SwipeHandler _swipeHandler;
+    private bool _isInMove;
 
-    public SubwindowManager() => this.Fill().With(new Node().As(out screens), new SwipeHandler().As(out swipeHandler));
+    public SubwindowManager() => this.Fill().With(new Node().As(out _screensTransform), new SwipeHandler().As(out _swipeHandler));
 
     /// <summary>Raised after every page move, and with the same page when a swipe runs into the edge.</summary>
     public event Action<MenuButtonType>? OnSwipeHandledEvent;
@@ -22,13 +22,13 @@ public sealed class SubwindowManager : Node
 
     public void Initialize(SubWindow mapWindow)
     {
-        windowInstances[MenuButtonType.Map] = screens.Add(mapWindow);
-        swipeHandler.Initialize(Screen.Width / 2);
-        swipeHandler.OnSwipeHandledX += OnSwipe;
+        _windowInstances[MenuButtonType.Map] = _screensTransform.Add(mapWindow);
+        _swipeHandler.Initialize(Screen.Width / 2);
+        _swipeHandler.OnSwipeHandledX += OnSwipe;
         Run(CachePages());
     }
 
-    public void Refresh() => windowInstances[Current].Refresh();
+    public void Refresh() => _windowInstances[Current].Refresh();
 
     /// <summary>Goes to a page and a tab on it, and tells whether the pager moved.</summary>
     public bool ShowSubwindow(MenuButtonType btnType, MenuTab tab)
@@ -36,24 +36,25 @@ public sealed class SubwindowManager : Node
         var direction = btnType > Current ? Direction.LEFT : Direction.RIGHT;
         var moved = btnType != Current && HandleSwipe(direction, Math.Abs(btnType - Current));
         if (btnType == Current && tab != MenuTab.DEFAULT)
-            windowInstances[Current].SetTab(tab);
+            _windowInstances[Current].SetTab(tab);
         return moved;
     }
 
     public bool HandleSwipe(Direction swipeDirection, int swipeCount)
     {
         var target = Current - (int)swipeDirection * swipeCount;
-        if (!IsScrollAvailable || !Enum.IsDefined(target) || isInMove)
+        if (!IsScrollAvailable || !Enum.IsDefined(target) || _isInMove)
             return false;
         if (SpawnWindow(Current) is not { } leaving || SpawnWindow(target) is not { } coming)
             throw new InvalidOperationException("one of windows was null! Unexpected behaviour");
 
         // The new page comes in from right beside the old one, however many lie between them.
         var shift = (int)swipeDirection * SCREEN_WIDTH;
-        (Current, isInMove) = (target, true);
+        (Current, _isInMove) = (target, true);
         coming.X = leaving.X - shift;
         coming.Active = true;
-        screens.MoveXTo(screens.X + shift, MoveSeconds).OnComplete(() => (leaving.Active, isInMove) = (false, false));
+        _screensTransform.MoveXTo(_screensTransform.X + shift, MoveSeconds)
+            .OnComplete(() => (leaving.Active, _isInMove) = (false, false));
         OnSwipeHandledEvent?.Invoke(target);
         coming.Refresh();
         return true;
@@ -62,7 +63,7 @@ public sealed class SubwindowManager : Node
     private void OnSwipe(Direction direction)
     {
         // A swipe passes through the tutorial's shade, and would carry off the only control that it leaves open.
-        if (!IsScrollAvailable || isInMove || Entry.Tutorial.IsTutorialActive)
+        if (!IsScrollAvailable || _isInMove || Entry.Tutorial.IsTutorialActive)
             return;
         if (!HandleSwipe(direction, 1))
             OnSwipeHandledEvent?.Invoke(Current);
@@ -79,8 +80,8 @@ public sealed class SubwindowManager : Node
 
     private SubWindow? SpawnWindow(MenuButtonType page)
     {
-        if (!windowInstances.ContainsKey(page) && PageRegistry.Create(page) is { } window)
-            windowInstances[page] = screens.Add(window.Hidden());
-        return windowInstances.GetValueOrDefault(page);
+        if (!_windowInstances.ContainsKey(page) && PageRegistry.Create(page) is { } window)
+            _windowInstances[page] = _screensTransform.Add(window.Hidden());
+        return _windowInstances.GetValueOrDefault(page);
     }
 }

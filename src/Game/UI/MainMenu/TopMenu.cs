@@ -6,10 +6,10 @@ public sealed class TopMenu : Row
     public const float BarHeight = 132;
     private const int EnergyPeriodSeconds = 300;
 
-    private readonly LocalizedText softValue;
-    private readonly LocalizedText hardValue;
-    private readonly LocalizedText energyValue;
-    private readonly SimpleButton addEnergyButton;
+    private readonly LocalizedText _softValue;
+    private readonly LocalizedText _hardValue;
+    private readonly LocalizedText _energyValue;
+    private readonly SimpleButton _addEnergyButton;
 
     /// <param name="openShop">What the plus of the coins and of the crystals does, if not lead to the shop page.</param>
     public TopMenu(Action<MenuTab>? openShop = null) : base(30)
@@ -18,20 +18,20 @@ public sealed class TopMenu : Row
         this.DockTop(BarHeight).Padded(new Insets(40, 0, 24, 6)).Blocking().With(
             Kit.Plate(Theme.Band),
             Kit.Plate(Theme.Trim).DockBottom(6).Floating(),
-            Counter("energy", CurrencyType.Energy, ShowNextEnergy, out energyValue)
-                .With(Plus("add_energy", () => EnergyRefill.Offer("buy_energy_short_description")).As(out addEnergyButton)),
-            Counter("coins", CurrencyType.Soft, null, out softValue).With(Plus("add_coins", () => openShop(MenuTab.Cash))),
-            Counter("crystals", CurrencyType.Hard, null, out hardValue)
+            Counter("energy", CurrencyType.Energy, ShowNextEnergy, out _energyValue)
+                .With(Plus("add_energy", () => EnergyRefill.Offer("buy_energy_short_description")).As(out _addEnergyButton)),
+            Counter("coins", CurrencyType.Soft, null, out _softValue).With(Plus("add_coins", () => openShop(MenuTab.Cash))),
+            Counter("crystals", CurrencyType.Hard, null, out _hardValue)
                 .With(Plus("add_crystals", () => openShop(MenuTab.Crystals))));
     }
 
     public void Refresh()
     {
         var profile = Entry.Content.Profile;
-        softValue.text = profile.SoftCurrency.ToString();
-        hardValue.text = profile.HardCurrency.ToString();
-        energyValue.text = $"{profile.CurrentEnergy}/{Entry.Content.Consts.MaxEnergyCount}";
-        addEnergyButton.Active = profile.CurrentEnergy < Entry.Content.Consts.MaxEnergyCount;
+        _softValue.text = profile.SoftCurrency.ToString();
+        _hardValue.text = profile.HardCurrency.ToString();
+        _energyValue.text = $"{profile.CurrentEnergy}/{Entry.Content.Consts.MaxEnergyCount}";
+        _addEnergyButton.Active = profile.CurrentEnergy < Entry.Content.Consts.MaxEnergyCount;
     }
 
     private static Node Counter(string name, CurrencyType currency, Action? onClick, out LocalizedText value) =>

@@ -5,10 +5,10 @@ public sealed partial class UIMainMenuWindow
     private const float OfferMargin = 22;
     private const float OfferTop = -TopMenu.BarHeight - OfferMargin;
 
-    private readonly SubwindowManager subwindows;
-    private readonly UIMapWindow mapWindow = new();
-    private readonly TopMenu topMenu;
-    private readonly SimpleButton adsButton;
+    private readonly SubwindowManager _subwindows;
+    private readonly UIMapWindow _mapWindow = new();
+    private readonly TopMenu _topMenu;
+    private readonly SimpleButton _adsButton;
     private readonly UISocialFollowPromo socialButton;
     private readonly SimpleButton dungeonEventButton;
     private readonly SimpleButton borrowGirlEventButton;
@@ -16,16 +16,16 @@ public sealed partial class UIMainMenuWindow
     public UIMainMenuWindow()
     {
         this.With(
-            new SubwindowManager().As(out subwindows),
-            new TopMenu().As(out topMenu),
+            new SubwindowManager().As(out _subwindows),
+            new TopMenu().As(out _topMenu),
             MenuBar = new MenuBar(page => ShowSubwindow(page)));
 
         // These lie on the map page, so that they slide away with it.
-        mapWindow.With(
+        _mapWindow.With(
             MapChanger = new UIMapChanger().Dock(Anchor.BottomRight, -18, MenuBar.BarHeight + 26),
             Promos = new Promos().Dock(Anchor.TopLeft, OfferMargin, OfferTop),
             new Column(22).Dock(Anchor.TopRight, -OfferMargin, OfferTop).With(
-                new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out adsButton),
+                new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out _adsButton),
                 new UISocialFollowPromo().Named("social").As(out socialButton),
                 new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
                 new OfferIcon("girl_29_map_icon", OnBorrowGirlEventButtonClick).Named("borrow_girl")

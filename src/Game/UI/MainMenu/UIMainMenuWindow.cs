@@ -6,10 +6,10 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     public override void Initialize(UIMainMenuController controller)
     {
         base.Initialize(controller);
-        subwindows.Initialize(mapWindow);
-        subwindows.OnSwipeHandledEvent += OnPageChanged;
-        mapWindow.ShowMap(controller.MapType);
-        mapWindow.Initialize();
+        _subwindows.Initialize(_mapWindow);
+        _subwindows.OnSwipeHandledEvent += OnPageChanged;
+        _mapWindow.ShowMap(controller.MapType);
+        _mapWindow.Initialize();
         Promos.Initialize(controller);
         MapChanger.Init(controller.MapType, OnMapButtonClick);
 
@@ -23,12 +23,12 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
 
     public override void Refresh()
     {
-        mapWindow.ShowMap(Controller.MapType);
+        _mapWindow.ShowMap(Controller.MapType);
         MapChanger.SetButtonActive(Controller.MapType);
-        mapWindow.Refresh();
-        if (subwindows.Current != MenuButtonType.Map)
-            subwindows.Refresh();
-        topMenu.Refresh();
+        _mapWindow.Refresh();
+        if (_subwindows.Current != MenuButtonType.Map)
+            _subwindows.Refresh();
+        _topMenu.Refresh();
         socialButton.ResetIfItShould();
         RefreshAdsButton();
         ShowSubwindow(Controller.CurrentMenuButton);
@@ -40,7 +40,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     public override void ShowPreviousWindow() => ShowSubwindow(MenuButtonType.Map);
 
     /// <summary>Goes to a page and a tab on it. Refused while a popup is open or the pager is moving.</summary>
-    public void ShowSubwindow(MenuButtonType btnType, MenuTab tab = MenuTab.DEFAULT) => subwindows.ShowSubwindow(btnType, tab);
+    public void ShowSubwindow(MenuButtonType btnType, MenuTab tab = MenuTab.DEFAULT) => _subwindows.ShowSubwindow(btnType, tab);
 
     public void OnMapButtonClick(MapType type)
     {
@@ -64,7 +64,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     }
 
     private void RefreshAdsButton() =>
-        adsButton.Active = Entry.Ads.IsReady(AdsToShowType.anyType) && Entry.Content.Profile.AllowShowVideoReward
+        _adsButton.Active = Entry.Ads.IsReady(AdsToShowType.anyType) && Entry.Content.Profile.AllowShowVideoReward
             && Entry.Content.Consts.IsShowAds;
 
     private void OnAdsButtonClick()

@@ -9,12 +9,12 @@ public enum Direction
 /// <summary>Notices a long sideways drag anywhere on the screen.</summary>
 public sealed class SwipeHandler : Node
 {
-    private float minSwipeDelta;
+    private float MIN_SWIPE_DELTA;
     private bool swipeStarted;
 
     public event Action<Direction>? OnSwipeHandledX;
 
-    public void Initialize(float minimalSwipeDistance) => minSwipeDelta = minimalSwipeDistance;
+    public void Initialize(float minimalSwipeDistance) => MIN_SWIPE_DELTA = minimalSwipeDistance;
 
     protected override void OnDisabled() => swipeStarted = false;
 
@@ -25,7 +25,7 @@ public sealed class SwipeHandler : Node
             return;
         swipeStarted = Input.IsHeld;
         var travel = Input.Position - Input.PressPosition;
-        if (travel.Y <= minSwipeDelta && MathF.Abs(travel.X) >= minSwipeDelta)
+        if (travel.Y <= MIN_SWIPE_DELTA && MathF.Abs(travel.X) >= MIN_SWIPE_DELTA)
             OnSwipeHandledX?.Invoke(travel.X > 0 ? Direction.RIGHT : Direction.LEFT);
     }
 }

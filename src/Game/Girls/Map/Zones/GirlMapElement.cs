@@ -10,7 +10,7 @@ public sealed class GirlMapElement : UIButtonBase
     private readonly Node @lock;
     private readonly Node sleepImage;
     private readonly Node heartImage;
-    private Action<CharacterStaticData>? callback;
+    private Action<CharacterStaticData>? _callback;
     private GirlState? shownState;
     private Tween? pulse;
 
@@ -32,7 +32,7 @@ public sealed class GirlMapElement : UIButtonBase
 
     public void Init(CharacterStaticData? info, Action<CharacterStaticData>? callback)
     {
-        (Girl, this.callback) = (info, callback);
+        (Girl, _callback) = (info, callback);
         icon.Sprite = info?.MapIcon;
 
         // The tutorial sends the player to her however tired she is.
@@ -51,7 +51,7 @@ public sealed class GirlMapElement : UIButtonBase
 
     public void OnButtonClick()
     {
-        callback?.Invoke(Girl!);
+        _callback?.Invoke(Girl!);
         RaiseClickEvent();
     }
 

@@ -4,7 +4,7 @@ public sealed partial class Zone
 {
     private const float CoverSeconds = 1;
 
-    private readonly Node cover;
+    private readonly Node _cover;
     private readonly Image padlock;
     private readonly Node readyRays;
     private readonly LocalizedText title;
@@ -26,7 +26,7 @@ public sealed partial class Zone
         this.Named($"zone_{type.zoneId}").Sized(Image.Width, Image.Height).With(
             new Image(Theme.Glow).Sized(860).Colored(Theme.Gold.WithAlpha(0.55f)),
             Image,
-            new Node().As(out cover).With(
+            new Node().As(out _cover).With(
                 new Sway(new Vector2(14, 0), 7, place.Y / Screen.Height).With(clouds),
                 new Node().At(0, 50).With(
                     Kit.Spotlight(190).As(out readyRays),
@@ -43,7 +43,7 @@ public sealed partial class Zone
     private void ShowAvailability(bool isAvailable)
     {
         coverFade?.Kill();
-        (cover.Active, cover.Alpha, cover.Scale) = (!isAvailable, 1, Vector2.One);
+        (_cover.Active, _cover.Alpha, _cover.Scale) = (!isAvailable, 1, Vector2.One);
         Profit.Active = isAvailable;
     }
 
@@ -54,5 +54,6 @@ public sealed partial class Zone
     }
 
     private void LiftCover() =>
-        coverFade = cover.FadeTo(0, CoverSeconds).Join(cover.ScaleTo(1.35f, CoverSeconds)).OnComplete(() => cover.Active = false);
+        coverFade = _cover.FadeTo(0, CoverSeconds).Join(_cover.ScaleTo(1.35f, CoverSeconds))
+            .OnComplete(() => _cover.Active = false);
 }

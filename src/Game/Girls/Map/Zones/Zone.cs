@@ -7,8 +7,8 @@ public sealed partial class Zone : UIButtonBase
     private const float CrowdedRowWidth = 650;
     private const int ReadyPopupWeight = 3;
 
-    private readonly List<GirlMapElement> girls = [];
-    private Action<Zone, CharacterStaticData?>? callback;
+    private readonly List<GirlMapElement> _girls = [];
+    private Action<Zone, CharacterStaticData?>? _callback;
 
     public ZoneTypee Type { get; }
 
@@ -16,14 +16,14 @@ public sealed partial class Zone : UIButtonBase
     public ZoneData? Data =>
         Entry.Profile.ZonesData.TryGetValue(Type.zoneId, out var zone) && zone.ZoneInfo.Game == Type.gameType ? zone : null;
 
-    public IReadOnlyList<GirlMapElement> Girls => girls;
+    public IReadOnlyList<GirlMapElement> Girls => _girls;
 
-    public bool IsCovered => cover.Active;
+    public bool IsCovered => _cover.Active;
 
     /// <param name="callback">Hears of every tap, with the girl if it was on her icon.</param>
     public void Initialize(Action<Zone, CharacterStaticData?> callback)
     {
-        this.callback = callback;
+        _callback = callback;
         if (Data is not { } data)
         {
             Entry.Log(LogErrorType.Debug, "всё в огне");
@@ -59,7 +59,7 @@ public sealed partial class Zone : UIButtonBase
 
     public bool CheckZoneConditions() => Data is { } data && ZoneConditions.IsWorthAnnouncing(data.ZoneInfo);
 
-    public override void OnClick() => callback?.Invoke(this, null);
+    public override void OnClick() => _callback?.Invoke(this, null);
 
     public void ShowUnlockZonePopup()
     {
@@ -101,10 +101,10 @@ public sealed partial class Zone : UIButtonBase
         girlRow.Width = shown.Count > IconsAtFullPitch ? CrowdedRowWidth : GirlMapElement.Side * shown.Count;
         foreach (var (index, girl) in shown.Index())
         {
-            if (index == girls.Count || girls[index].Girl?.Id != girl.Id)
-                girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new(), girl.Id)).Named($"girl_{girl.Id}"));
-            girls[index].X = girlRow.Width * ((index + 0.5f) / shown.Count - 0.5f);
-            girls[index].Init(girl, OnGirlTap);
+            if (index == _girls.Count || _girls[index].Girl?.Id != girl.Id)
+                _girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new(), girl.Id)).Named($"girl_{girl.Id}"));
+            _girls[index].X = girlRow.Width * ((index + 0.5f) / shown.Count - 0.5f);
+            _girls[index].Init(girl, OnGirlTap);
         }
     }
 
@@ -117,9 +117,9 @@ public sealed partial class Zone : UIButtonBase
 
     private void RemoveUnusedIcons(List<int> girlIds)
     {
-        foreach (var icon in girls.FindAll(icon => !girlIds.Contains(icon.Girl!.Id)))
+        foreach (var icon in _girls.FindAll(icon => !girlIds.Contains(icon.Girl!.Id)))
         {
-            girls.Remove(icon);
+            _girls.Remove(icon);
             icon.Destroy();
         }
     }
@@ -127,6 +127,6 @@ public sealed partial class Zone : UIButtonBase
     private void OnGirlTap(CharacterStaticData girl)
     {
         if (interactable)
-            callback?.Invoke(this, girl);
+            _callback?.Invoke(this, girl);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class UIQuestsWindow
 {
     private const int HostId = 27;
 
-    private readonly TabBar tabs;
+    private readonly TabBar _tabs;
     private readonly ScrollArea scroll;
     private readonly Column list;
     private readonly Node banner;
@@ -14,7 +14,7 @@ public sealed partial class UIQuestsWindow
     public UIQuestsWindow()
     {
         var body = Body(
-            tabs = new TabBar(SetTab,
+            _tabs = new TabBar(SetTab,
                 (MenuTab.NormalQuests, "quests_story"),
                 (MenuTab.DailyQuests, "quests_daily"),
                 (MenuTab.EventQuests, "quests_event")),
@@ -27,9 +27,9 @@ public sealed partial class UIQuestsWindow
                 Kit.Heading("quests_all_done")).Spaced(80).As(out emptyNote));
         body.BringToFront();
 
-        tabs[MenuTab.NormalQuests].Add(new UIActivityElement(ActivityType.NewNormalQuest));
-        tabs[MenuTab.DailyQuests].Add(new UIActivityElement(ActivityType.NewDailyQuest));
-        tabs[MenuTab.EventQuests].Add(new UIActivityElement(ActivityType.NewEventQuest));
+        _tabs[MenuTab.NormalQuests].Add(new UIActivityElement(ActivityType.NewNormalQuest));
+        _tabs[MenuTab.DailyQuests].Add(new UIActivityElement(ActivityType.NewDailyQuest));
+        _tabs[MenuTab.EventQuests].Add(new UIActivityElement(ActivityType.NewEventQuest));
     }
 
     private static Node StoryBanner()

@@ -8,7 +8,7 @@ public sealed partial class UIQuestsWindow : SubWindow
     public override void Initialize()
     {
         base.Initialize();
-        foreach (var button in tabs.Buttons)
+        foreach (var button in _tabs.Buttons)
             ShowAvailability(button.Type, QuestsOn(button.Type).Count > 0);
 
         var service = Entry.Quests;
@@ -19,16 +19,16 @@ public sealed partial class UIQuestsWindow : SubWindow
 
     public override void SetTab(MenuTab buttonType)
     {
-        if (!tabs.Has(buttonType))
+        if (!_tabs.Has(buttonType))
         {
             Entry.Log(LogErrorType.CriticalError, "Can't open tab in Quest window " + buttonType);
             return;
         }
 
         // A tab that ran empty while it was open can be gone back to.
-        if (tabs.Has(tabs.Current))
-            tabs[tabs.Current].SetState(ButtonState.INACTIVE);
-        tabs.Select(buttonType);
+        if (_tabs.Has(_tabs.Current))
+            _tabs[_tabs.Current].SetState(ButtonState.INACTIVE);
+        _tabs.Select(buttonType);
         Refresh();
         scroll.Offset = Vector2.Zero;
     }
@@ -36,10 +36,10 @@ public sealed partial class UIQuestsWindow : SubWindow
     public override void Refresh()
     {
         base.Refresh();
-        var quests = QuestsOn(tabs.Current);
-        ShowAvailability(tabs.Current, quests.Count > 0);
+        var quests = QuestsOn(_tabs.Current);
+        ShowAvailability(_tabs.Current, quests.Count > 0);
         // A new day or an event fills a tab that could not be tapped while it was empty.
-        foreach (var button in tabs.Buttons.Where(button => QuestsOn(button.Type).Count > 0))
+        foreach (var button in _tabs.Buttons.Where(button => QuestsOn(button.Type).Count > 0))
             ShowAvailability(button.Type, hasQuests: true);
 
         while (elements.Count < quests.Count)
@@ -51,9 +51,9 @@ public sealed partial class UIQuestsWindow : SubWindow
                 elements[i].Init(quests[i]);
         }
 
-        banner.Active = tabs.Current == MenuTab.NormalQuests && quests.Count > 0;
+        banner.Active = _tabs.Current == MenuTab.NormalQuests && quests.Count > 0;
         emptyNote.Active = quests.Count == 0;
-        orangeBack.Active = tabs.Current == MenuTab.EventQuests && quests.Exists(quest => quest.IsMain);
+        orangeBack.Active = _tabs.Current == MenuTab.EventQuests && quests.Exists(quest => quest.IsMain);
     }
 
     private static List<QuestInfo> QuestsOn(MenuTab tab)
@@ -75,9 +75,9 @@ public sealed partial class UIQuestsWindow : SubWindow
     private void ShowAvailability(MenuTab tab, bool hasQuests)
     {
         if (!hasQuests && tab != MenuTab.NormalQuests)
-            tabs[tab].SetState(ButtonState.DISABLED);
+            _tabs[tab].SetState(ButtonState.DISABLED);
         else
-            tabs[tab].SetState(tab == tabs.Current ? ButtonState.ACTIVE : ButtonState.INACTIVE);
+            _tabs[tab].SetState(tab == _tabs.Current ? ButtonState.ACTIVE : ButtonState.INACTIVE);
     }
 
     private void OnNewQuestTaken(int? questId) => Refresh();
