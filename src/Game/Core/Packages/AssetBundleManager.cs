@@ -124,8 +124,11 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
     /// <summary>The counter behind the splash screen's bar.</summary>
     public sealed class LoadingProgress(int total, int loaded = 0)
     {
-        public float Progress => total == 0 ? 1 : (float)loaded / total;
+        private readonly int m_MaxBundlesCount = total;
+        private int m_BundlesLoaded = loaded;
 
-        public void AddProgress() => loaded++;
+        public float Progress => m_MaxBundlesCount == 0 ? 1 : (float)m_BundlesLoaded / m_MaxBundlesCount;
+
+        public void AddProgress() => m_BundlesLoaded++;
     }
 }

@@ -65,8 +65,8 @@ public sealed partial class UIPowerUpElement : Node
         var isOwned = info.Count > 0;
         useLabel.Active = stock.Active = isOwned;
         stock.text = $"×{info.Count}";
-        price.Active = !isOwned;
-        price.Show(info.CostCurrencyType, info.Cost).Value.Active = info.CostCurrencyType != CurrencyType.Ads;
+        costValue.Active = !isOwned;
+        costValue.Show(info.CostCurrencyType, info.Cost).Value.Active = info.CostCurrencyType != CurrencyType.Ads;
         buyItemButton.Image!.Sprite = Theme.Button(lockSprite.Active ? Tone.Grey : isOwned ? Tone.Violet : Tone.Green);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UIDungeonEventZonePopup
     private readonly Row itemsToUnlockContainer;
     private readonly SimpleButton startMatchButton;
     private readonly SimpleButton unlockButton;
-    private readonly Amount cost;
+    private readonly Amount costText;
 
     public UIDungeonEventZonePopup()
     {
@@ -26,7 +26,7 @@ public sealed partial class UIDungeonEventZonePopup
                 Kit.Heading().As(out hintText),
                 Kit.Row().As(out itemsToUnlockContainer),
                 Kit.Primary("start_match", OnConfirm).Sized(ActionWidth, Kit.ButtonHeight).As(out startMatchButton),
-                Kit.PriceButton(out cost, OnCrystallUnlockButtonClick).Sized(ActionWidth, Kit.ButtonHeight).As(out unlockButton))
+                Kit.PriceButton(out costText, OnCrystallUnlockButtonClick).Sized(ActionWidth, Kit.ButtonHeight).As(out unlockButton))
                 .Spaced(40).Hidden().As(out infoPanel)));
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup<DungeonEventPo
         var price = DungeonRules.UnpaidParts(Entry.Content, selectedLevel).Sum(part => part.Price);
         hintText.SetLocalizationKey(isOpen ? "de_lock_open" : "de_lock_needs");
         (startMatchButton.Active, unlockButton.Active) = (isOpen, !isOpen);
-        cost.Show(Amount.IconOf(CurrencyType.Hard), price > 0 ? price.ToString() : Entry.Locale.Get("unlock"));
-        cost.Icon.Active = price > 0;
+        costText.Show(Amount.IconOf(CurrencyType.Hard), price > 0 ? price.ToString() : Entry.Locale.Get("unlock"));
+        costText.Icon.Active = price > 0;
 
         // A second tap would send the same parts again.
         unlockButton.interactable = awaitedParts == 0;

@@ -7,7 +7,7 @@ public sealed class UIGiftElement : Row
     private readonly Image icon;
     private readonly LocalizedText title;
     private readonly Column modifiers;
-    private readonly Amount price;
+    private readonly Amount buyCostValue;
     private readonly Row ownedMark;
     private GiftStaticData _info = null!;
 
@@ -22,7 +22,7 @@ public sealed class UIGiftElement : Row
             new Column(8).Packed(Anchor.Left).With(
                 Kit.Text(TextStyle.Heading).Fitted(596, 66).Aligned(Anchor.Left).As(out title),
                 new Column().Sized(596, 116).As(out modifiers),
-                BuyButton = Kit.PriceButton(out price).Set(button => button.ChangeAlphaOnInteractable = false).With(
+                BuyButton = Kit.PriceButton(out buyCostValue).Set(button => button.ChangeAlphaOnInteractable = false).With(
                     new Row(12).At(0, 7).As(out ownedMark).With(
                         Kit.Sign(Glyph.Check, 46).Colored(Theme.Good),
                         Kit.Text(TextStyle.Tab, "gift_owned")))));
@@ -35,7 +35,7 @@ public sealed class UIGiftElement : Row
         _info = info;
         icon.Sprite = info.Icon;
         title.SetLocalizationKey(info.TitleKey);
-        price.Show(info.CurrencyCostType, info.CurrencyCostValue);
+        buyCostValue.Show(info.CurrencyCostType, info.CurrencyCostValue);
         BuyButton.Named($"gift_{info.Id}").Initialize(() => callback(info));
         ShowOwnership();
         SetModifiers();
@@ -50,7 +50,7 @@ public sealed class UIGiftElement : Row
 
     private void ShowOwnership()
     {
-        (ownedMark.Active, price.Active) = (_info.Owned, !_info.Owned);
+        (ownedMark.Active, buyCostValue.Active) = (_info.Owned, !_info.Owned);
         if (!_info.Owned)
             return;
         card.Sprite = Theme.BrightCard;

@@ -16,7 +16,7 @@ public sealed partial class UIGirlUpgrade
     private readonly SimpleButton upgradeButtonForItems;
     private readonly SimpleButton upgradeButtonForCrystalls;
     private readonly Amount price;
-    private readonly Row maxGrade;
+    private readonly Row maxGradeText;
 
     public UIGirlUpgrade(GemType type) : base(20)
     {
@@ -40,7 +40,7 @@ public sealed partial class UIGirlUpgrade
                         .Sized(ButtonWidth, Kit.ButtonHeight).As(out upgradeButtonForItems),
                     Kit.PriceButton(out price, OnUpgradeButtonForCrystals).Named(name + "_buy")
                         .Sized(ButtonWidth, Kit.ButtonHeight).As(out upgradeButtonForCrystalls),
-                    new Row(12).Sized(ButtonWidth, Kit.ButtonHeight).As(out maxGrade).With(
+                    new Row(12).Sized(ButtonWidth, Kit.ButtonHeight).As(out maxGradeText).With(
                         Kit.Sign(Glyph.Star, 60).Colored(Theme.Gold),
                         Kit.Heading("upgrade_button_max")))));
     }

@@ -34,7 +34,7 @@ public sealed partial class UIGirlUpgrade : Row
         var gemTitle = Gem is { } gem ? Entry.Locale.Get(gem.TitleLocalizationKey) : "";
         title.text = $"{gemTitle}, {Track.CurrentUpgradeLevel + 1}{Entry.Locale.Get("lvl")}";
         card.Sprite = next == null ? Theme.BrightCard : Theme.Card;
-        maxGrade.Active = next == null;
+        maxGradeText.Active = next == null;
         upgradeButtonForItems.Active = next != null && item?.Count >= next.ItemCounts;
         upgradeButtonForCrystalls.Active = next != null && item?.Count < next.ItemCounts;
         if (item != null)

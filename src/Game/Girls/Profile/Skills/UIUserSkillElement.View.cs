@@ -8,7 +8,7 @@ public sealed partial class UIUserSkillElement
     private readonly LocalizedText skillTitle;
     private readonly UIProgressBar skillProgressBar;
     private readonly UITooltipButton tooltipButton;
-    private readonly Amount skillCost;
+    private readonly Amount skillCostText;
     private readonly Node mastered;
 
     public UIUserSkillElement(UserSkillType type) : base(20)
@@ -21,7 +21,7 @@ public sealed partial class UIUserSkillElement
                 Kit.Bar(420).As(out skillProgressBar)),
             Kit.InfoButton().Named(name + "_info").As(out tooltipButton),
             UpgradeButton = Kit.StateButton(null, Tone.Green).Named(name + "_upgrade").Sized(ButtonWidth, Kit.ButtonHeight)
-                .Showing(new Amount().As(out skillCost)),
+                .Showing(new Amount().As(out skillCostText)),
             new Node().Sized(ButtonWidth, Kit.ButtonHeight).As(out mastered).With(
                 new Image(Theme.Glow).Sized(190).Colored(Theme.Gold.WithAlpha(0.5f)),
                 Kit.Sign(Glyph.Star, 92).Colored(Theme.Gold)));

@@ -33,7 +33,7 @@ public sealed partial class UIUserSkillElement : Row
             return;
         }
 
-        skillCost.Show(next.CurrencyType, next.UpgradeCost);
+        skillCostText.Show(next.CurrencyType, next.UpgradeCost);
         skillProgressBar.SetProgress((float)info.CurrentUpgrade / info.Upgrades.Count);
         skillProgressBar.SetText($"{info.CurrentUpgrade}/{info.Upgrades.Count}");
         tooltipButton.SetTooltipId(info.TooltipKey, score, extra, next.ScoreMultiplyer, next.ExtraModifier, LineBreak);
