@@ -17,7 +17,8 @@ public sealed partial class UIPowerUpElement
     public UIPowerUpElement(PowerUpType type)
     {
         powerUpType = type;
-        buyItemButton = Kit.PriceButton(out costValue, OnBuyClick).Named($"take_{type}").Sized(180, 100).Dock(Anchor.Bottom, 0, 18);
+        buyItemButton = Kit.PriceButton(out costValue, OnBuyClick).Named($"take_{type}").Sized(180, 100)
+            .Dock(Anchor.Bottom, 0, 18);
         useLabel = buyItemButton.Text!.Fill(14, 8, 14, 22);
         useLabel.Wrap = false;
         useLabel.SetLocalizationKey("power_up_use");

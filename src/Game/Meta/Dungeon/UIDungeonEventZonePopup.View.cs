@@ -26,7 +26,8 @@ public sealed partial class UIDungeonEventZonePopup
                 Kit.Heading().As(out hintText),
                 Kit.Row().As(out itemsToUnlockContainer),
                 Kit.Primary("start_match", OnConfirm).Sized(ActionWidth, Kit.ButtonHeight).As(out startMatchButton),
-                Kit.PriceButton(out costText, OnCrystallUnlockButtonClick).Sized(ActionWidth, Kit.ButtonHeight).As(out unlockButton))
+                Kit.PriceButton(out costText, OnCrystallUnlockButtonClick).Sized(ActionWidth, Kit.ButtonHeight)
+                    .As(out unlockButton))
                 .Spaced(40).Hidden().As(out infoPanel)));
     }
 }
