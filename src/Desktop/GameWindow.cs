@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display.</exception>
     public GameWindow(Size? wanted)
     {
+        NativeHeap.KeepLargeBlocksApart();
         SDL_SetAppMetadata("Velmire", null, "velmire");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
