@@ -4,8 +4,8 @@ namespace Velmire.Desktop;
 
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
-    private const int LargeBlock = 256 << 10;
 
     /// <summary>
     /// Once a large block has been freed, glibc puts the next ones among the small, where the holes that pictures leave are
@@ -13,8 +13,12 @@ internal static partial class NativeHeap
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
-            mallopt(MmapThreshold, LargeBlock);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
+            return;
+        mallopt(MmapThreshold, 1 << 20);
+
+        // Without some slack the heap would grow and shrink in every frame.
+        mallopt(TrimThreshold, 4 << 20);
     }
 
     [LibraryImport("libc.so.6")]
