@@ -18,6 +18,8 @@ public class ContentCheckerTests
         ((w, _) => w.Tables[Table] += "brace\ta\t{\tc\td\n", "\"brace\" has a stray brace in RU"),
         ((w, _) => w.Tables[Table] += "girl_27_name\ta\tb\tc\td\n", "\"girl_27_name\" is already in"),
         ((w, _) => w.Tables[Table] += "glyph\ta\tb\tc\t\U0010FF00\n", "no font has U+10FF00"),
+        ((w, _) => w.Tables[Table] += "leak\tMy club's in Qx.\tb\tc\td\n", "\"leak\" shows the code's name \"Qx\" in EN"),
+        ((w, _) => w.Tables[Table] += "hall\ta\tb\tc\t走进lust之厅\n", "\"hall\" shows the code's name \"lust\" in CN"),
 
         ((w, _) => w.NewPlayer = w.NewPlayer with { Crystals = 1 }, "tutorial: a new player cannot afford"),
         ((_, c) => c.zone![1].is_available_in_night = false, "zone 1 must be open from the start and at all hours"),

@@ -9,7 +9,7 @@ public static class ContentChecker
         var faults = new List<string>();
         RuleSet[] rules =
         [
-            new LoadingRules(), new TextRules(), new FixedIdRules(), new GirlRules(), new ZoneRules(), new MatchRules(),
+            new LoadingRules(), new TextRules(), new CodeNameRules(), new FixedIdRules(), new GirlRules(), new ZoneRules(), new MatchRules(),
             new PhoneRules(), new DialogRules(), new QuestRules(), new ShopRules(), new EventRules(), new DungeonRules(),
             new ProgressRules(),
         ];
