@@ -75,8 +75,9 @@ public sealed class MainMenuTests : IDisposable
         Assert.DoesNotContain(game.All<Node>(), node => node.Name == "add_energy");
 
         Entry.Profile.MainData.EnergyCount = 3;
+        Entry.Content.Profile.EnergyUpdateNextTime = 245;
         game.Tap("energy");
-        Assert.Contains(game.Texts, text => text.StartsWith(Entry.Locale.Get("next_energy")));
+        Assert.Contains(Entry.Locale.Get("next_energy") + " 4:05", game.Texts);
         Assert.Contains("3/20", game.Texts);
         game.Tap("add_energy");
         game.Popup<UIBuyEnergyPopup>();

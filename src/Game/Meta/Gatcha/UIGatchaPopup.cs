@@ -51,7 +51,7 @@ public sealed partial class UIGatchaPopup : UIBasePopup
         oneTimeOpenAdsButton.Active = isFree && hasAds;
         oneTimeFreeButton.Active = isFree && !hasAds;
         oneTimePaidButton.Active = countdown.Active = !isFree;
-        countdownText.text = Entry.Locale.Format("gatcha_free_in", TimeSpan.FromSeconds(shownSeconds).GetString());
+        countdownText.text = Entry.Locale.Format("gatcha_free_in", Countdown.Compact(shownSeconds));
         balance.Show(CurrencyType.Hard, shownBalance);
     }
 

@@ -51,7 +51,7 @@ public sealed class TopMenu : Row
         var wait = TimeSpan.FromSeconds(profile.EnergyUpdateNextTime == 0 ? EnergyPeriodSeconds : profile.EnergyUpdateNextTime);
         var text = profile.CurrentEnergy >= Entry.Content.Consts.MaxEnergyCount
             ? Entry.Locale.Get("max_energy")
-            : Entry.Locale.Get("next_energy") + $" {wait.Minutes}:{wait.Seconds}";
+            : Entry.Locale.Get("next_energy") + $" {wait.Minutes}:{wait.Seconds:D2}";
         Entry.Tooltips.ShowFloatingTooltip(text, 3);
     }
 }

@@ -106,13 +106,17 @@ public sealed class ZoneTests
         Assert.True(game.Saved.Coins == expected || Entry.Profile.ZonesData[Club].TimeToProfit == 0);
     }
 
-    [Theory]
-    [InlineData(59, "0H 1m")]
-    [InlineData(3599.5f, "0H 59m")]
-    [InlineData(3600, "1H 0m")]
-    [InlineData(8050, "2H 15m")]
-    [InlineData(25 * 3600, "1H 0m")]
-    public void The_countdown_rounds_minutes_up(float seconds, string text) => Assert.Equal(text, Profit.FormatTime(seconds));
+    [Fact]
+    public void The_countdown_rounds_minutes_up()
+    {
+        using var game = GameRig.Start(Players.TutorialDone);
+        var cases = new (float Seconds, string Text)[]
+        {
+            (59, "0h 01m"), (3599.5f, "0h 59m"), (3600, "1h 00m"), (8050, "2h 15m"), (25 * 3600, "1h 00m"),
+        };
+
+        Assert.All(cases, test => Assert.Equal(test.Text, Profit.FormatTime(test.Seconds)));
+    }
 
     [Fact]
     public void The_three_tests_of_a_condition_differ_only_where_they_should()

@@ -45,7 +45,8 @@ public sealed class Profit : Node
 
     /// <summary>Hours and minutes; a minute that has begun counts.</summary>
     public static string FormatTime(float seconds) =>
-        $"{TimeSpan.FromSeconds(seconds).Hours}H {Math.Clamp((int)MathF.Ceiling(seconds % 3600 / 60), 0, 59)}m";
+        Countdown.HoursAndMinutes(
+            TimeSpan.FromSeconds(seconds).Hours.ToString(), Math.Clamp((int)MathF.Ceiling(seconds % 3600 / 60), 0, 59));
 
     public void Initialize(ZoneData zone) => _zoneType = zone.ZoneInfo.Id;
 
