@@ -5,10 +5,15 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
 {
     private const int IdleFrames = 600;
 
+    // Longer steps than this the window's own loop never takes, whatever a frame cost.
+    private const float LongestStep = 1 / 3f;
+
     private readonly List<double> frames = new(100_000);
     private readonly List<double> medians = [];
     private readonly List<double> idleBytes = [];
     private long allocated;
+    // Set while the stage runs on the window's clock rather than in even steps: when the last frame began.
+    private long? lastFrame;
 
     public static void Run()
     {
@@ -23,6 +28,9 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
         Figures.Print("frame_ratio", bench.medians.Max() / reference);
         Figures.Print("frame_p99_ms", bench.frames.Percentile(0.99));
         Figures.Print("frame_worst_ms", bench.frames.Max());
+
+        // The first frame puts the first screen up, which the start-up figures already count.
+        Figures.Print("frame_hitch_ms", bench.frames.Skip(1).Max());
         Figures.Print("idle_bytes_per_frame", bench.idleBytes.Max());
     }
 
@@ -36,14 +44,24 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
             game.Pass(2);
         }
 
-        Dates.Choose(27);
-        Entry.UI.GetWindow<UIDialogController>();
+        game.Visit(27);
         Measure("dialog", Idle);
 
-        game.StartDate();
+        game.Tap("date");
+        game.Pass(1);
+        Figures.Print("date_open_s", Figures.Milliseconds(OpenDate) / 1000);
         Idle();
         Measure("board", () => new DatePlayer(game).PlayToEnd());
         game.Pass(4);
+    }
+
+    /// <summary>On the window's clock, as a player waits: from the press on the start button until the board takes input.</summary>
+    private void OpenDate()
+    {
+        lastFrame = Stopwatch.GetTimestamp();
+        game.Tap("start_match_button");
+        game.Until(() => game.All<UIMatch3Window>().Any() && Entry.Profile.Match3Data.Interactable && !Entry.UI.IsLocked);
+        lastFrame = null;
     }
 
     private void Measure(string screen, Action play)
@@ -65,7 +83,10 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
     private void TimeFrame(Stage stage)
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        stage.Step(StageRig.FrameSeconds);
+        var seconds = StageRig.FrameSeconds;
+        if (lastFrame is { } last)
+            (seconds, lastFrame) = (MathF.Min((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStep), start);
+        stage.Step(seconds);
         window.Draw(stage);
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
