@@ -34,6 +34,8 @@ internal static class Program
         PrepareDataFolder(options.DataFolder);
 
         // Most of a start is spent compiling. This notes what was needed, and next time compiles it ahead on another core.
+        // The runtime would make the file open to everyone, but it keeps the mode of one that is there.
+        DataFolder.Reserve(Path.Combine(options.DataFolder, "start.profile"));
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("start.profile");
 
@@ -71,7 +73,7 @@ internal static class Program
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            DataFolder.MakePrivate(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

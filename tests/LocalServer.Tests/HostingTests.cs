@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime.Versioning;
 
 namespace Velmire.LocalServer.Tests;
 
@@ -68,6 +69,35 @@ public sealed class HostingTests : ServerTest
 
         Assert.Contains("cannot be opened", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(Options)).Message);
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_saves_are_the_owners_alone_also_where_an_older_version_left_them_open()
+    {
+        const UnixFileMode File = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Folder = File | UnixFileMode.UserExecute;
+        var saves = Options with { DataFolder = Path.Combine(Options.DataFolder, "saves") };
+        for (var start = 0; start < 2; start++)
+        {
+            using (var server = LocalGameServer.Start(saves))
+            {
+                var player = new Connection(server.Address, Login);
+                Connection.Send($"{server.Address}/{ServerPaths.Log}?key={player.Session.key}", """{"item":{"data":"{}"}}""");
+                player.Act("refill_energy");
+
+                Assert.Equal(Folder, System.IO.File.GetUnixFileMode(saves.DataFolder));
+                Assert.Equal(
+                    ["events.log", "profiles.db", "profiles.db-shm", "profiles.db-wal", "profiles.lock"],
+                    Directory.GetFiles(saves.DataFolder).Select(Path.GetFileName).Order());
+                Assert.All(Directory.GetFiles(saves.DataFolder), file => Assert.Equal(File, System.IO.File.GetUnixFileMode(file)));
+            }
+
+            // As an older version, or a copy from a backup, would have left them.
+            foreach (var file in Directory.GetFiles(saves.DataFolder))
+                System.IO.File.SetUnixFileMode(file, File | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            System.IO.File.SetUnixFileMode(saves.DataFolder, Folder | UnixFileMode.GroupRead | UnixFileMode.OtherExecute);
+        }
     }
 
     [Fact]

@@ -1,12 +1,20 @@
+using System.Text;
+
 namespace Velmire.LocalServer;
 
 /// <summary>The client's analytics events, one to a line, in a file that starts afresh when it has grown large.</summary>
-internal sealed class AnalyticsLog(string folder)
+internal sealed class AnalyticsLog
 {
     private const long LargestFile = 1024 * 1024;
 
     private readonly Lock gate = new();
-    private readonly string path = Path.Combine(folder, "events.log");
+    private readonly string path;
+
+    public AnalyticsLog(string folder)
+    {
+        path = Path.Combine(folder, "events.log");
+        OwnerOnly.Restrict(path, path + ".old");
+    }
 
     public void Add(int playerId, ServerActionRequestItem<string> item)
     {
@@ -15,7 +23,8 @@ internal sealed class AnalyticsLog(string folder)
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
                 File.Move(path, path + ".old", overwrite: true);
 
-            File.AppendAllText(path, $"{playerId}\t{WireJson.Write(item)}\n");
+            using var file = OwnerOnly.Open(path, FileMode.Append, FileShare.Read);
+            file.Write(Encoding.UTF8.GetBytes($"{playerId}\t{WireJson.Write(item)}\n"));
         }
     }
 }

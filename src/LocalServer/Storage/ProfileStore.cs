@@ -33,6 +33,8 @@ internal sealed class ProfileStore : IDisposable
         try
         {
             store.database.Open();
+            // Before the first write: SQLite gives the journal files that it makes the mode of the database.
+            OwnerOnly.Restrict(path);
             // Asked before anything is written, so that a damaged file stays as it is for whoever can rescue it.
             if (store.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
                 throw new InvalidDataException(verdict);
@@ -94,14 +96,18 @@ internal sealed class ProfileStore : IDisposable
 
     private static FileStream LockFolder(string folder)
     {
+        var (folderLock, saves) = (Path.Combine(folder, "profiles.lock"), Path.Combine(folder, "profiles.db"));
+        var isPrivate = false;
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "profiles.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            OwnerOnly.MakeFolder(folder);
+            OwnerOnly.Restrict(folderLock, saves, saves + "-wal", saves + "-shm");
+            isPrivate = true;
+            return OwnerOnly.Open(folderLock, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isHeld = error is IOException && File.Exists(Path.Combine(folder, "profiles.lock"));
+            var isHeld = isPrivate && error is IOException && File.Exists(folderLock);
             throw new ServerStartException(
                 isHeld
                     ? $"Velmire is already running on the saved games in {folder}. Close the other copy first."

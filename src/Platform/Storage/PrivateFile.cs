@@ -3,7 +3,9 @@ namespace Velmire.Platform;
 /// <summary>Files and folders that only their owner can read: the data folder holds the player's login.</summary>
 internal static class PrivateFile
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
     public static FileStream Open(string path, FileMode mode)
     {
@@ -15,7 +17,7 @@ internal static class PrivateFile
         }
         else
         {
-            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
             options.UnixCreateMode = OwnerOnly;
         }
 
