@@ -27,13 +27,13 @@ public sealed partial class MatchHud
         scoreText = Kit.Text(TextStyle.Score).Named("score");
         if (world == GameType.Quillan)
         {
-            // The coast has a scoreboard at the head of the bar: the score on one line and the goal under it.
+            // The coast has a scoreboard at the head of the bar: the score over the goal, read as one fraction. A caption
+            // beside each line would leave the score's slash hanging before the goal's caption.
             scoreProgressBar = Add(ScoreBar(left + 318, right, Tone.Gold));
             (scoreText.FontSize, scoreText.LineHeight) = (TextStyle.Scoreboard.Size, 1.36f);
             Add(new Image(Kit.Sprite("match_tag_quillan")).At(left + 170, 0).With(
-                ScoreCaption("match_score", 28),
-                ScoreCaption("match_goal", -28),
-                scoreText.Fitted(180, 120).Aligned(Anchor.Left).At(68, 0)));
+                ScoreCaption("match_score", 0),
+                scoreText.Fitted(180, 120).At(68, 0)));
         }
         else
         {
