@@ -75,6 +75,7 @@ public sealed class MatchPopupTests
             game.Tap("watch");
             ads.End(success: true);
             Assert.NotSame(popup, game.TopPopup);
+            Assert.Contains($"+{doubled}", game.Texts);
         }
         else
         {
@@ -83,6 +84,26 @@ public sealed class MatchPopupTests
         }
 
         Assert.Equal(50_000 + doubled, game.Saved.Coins);
+    }
+
+    [Fact]
+    public void The_result_card_changes_its_line_and_calls_only_a_close_loss_a_near_miss()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        var nearMisses = new[] { "result_near_miss_1", "result_near_miss_2" }.Select(Entry.Locale.Get).ToList();
+        var lines = new List<string>();
+        foreach (var (isWin, share) in new[] { (true, 1f), (true, 1f), (true, 1f), (false, 0.9f), (false, 0.3f) })
+        {
+            var match = game.StartDate(27);
+            match.Score = (int)(share * match.GoalScore);
+            Entry.Match3.ShowGameResults(isWin);
+            game.Popup<UIMatch3ResultPopup>();
+            lines.Add(game.Find<LocalizedText>(text => text.Name == "verdict").Text);
+            game.Tap("result_continue");
+        }
+
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal([false, false, false, true, false], lines.Select(nearMisses.Contains));
     }
 
     private static void OpenStart(GameRig game, MatchGameMode mode, bool isClosable = true)

@@ -20,7 +20,7 @@ public sealed partial class UIMatch3ResultPopup
         frame = Add(Kit.Dialog(out title, OnConfirm,
             new Node().Sized(PortraitSize).As(out portrait),
             new Row(12).As(out levels),
-            Kit.Paragraph().As(out verdict),
+            Kit.Paragraph().Named("verdict").As(out verdict),
             new Row(16).Padded(24).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardTransform),
             Kit.StateButton(null, Tone.Gold).Named("watch").Sized(600, Kit.ButtonHeight).As(out adsButton),
             Kit.Primary("result_continue", OnConfirm).Sized(600, Kit.ButtonHeight)));
@@ -30,7 +30,8 @@ public sealed partial class UIMatch3ResultPopup
     {
         var (girl, superDates) = (info.Girl, MatchRules.TopSuperDateLevel(info.Girl));
         title.SetLocalizationKey(info.IsWin ? WIN_TITLE_KEY : LOST_TITLE_KEY);
-        verdict.SetLocalizationKey(info.IsWin ? "result_win_description" : "result_lost_description");
+        var match = Entry.Profile.Match3Data;
+        verdict.SetLocalizationKey(ResultVerdict.Next(info.IsWin, match.Score, match.GoalScore));
         var girlImage = new Image(girl.Icon).Sized(PortraitSize);
         portrait.Add(info.IsWin ? Kit.Spotlight(PortraitSize, girlImage) : girlImage);
 

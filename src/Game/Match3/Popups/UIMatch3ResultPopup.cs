@@ -15,6 +15,7 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
 {
     private const string Confetti = "win_confetti";
     private const float ExplanationSeconds = 5;
+    private const float IncomeSeconds = 3;
 
     private readonly VideoWatcher video;
 
@@ -64,7 +65,9 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         switch (reward)
         {
             case AdsRewardType.additionalCurrency:
-                DoubleCoins();
+                // The card closes as soon as the video has paid, so the doubled coins are shown on their way out.
+                if (DoubleCoins() is { } coins)
+                    Entry.Tooltips.ShowIncomeTooltip($"+{coins}", Kit.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID), IncomeSeconds);
                 break;
             case AdsRewardType.loseRefillEnergy:
                 Entry.Server.AddEnergy(StaticConsts.MATCH_ENERGY_COST, OnEnergyReturned);
@@ -77,12 +80,13 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         OnConfirm();
     }
 
-    private void DoubleCoins()
+    /// <summary>The doubled count, or nothing when the date brought no coins.</summary>
+    private int? DoubleCoins()
     {
         if (info.ZoneRewards.Find(reward => reward.ItemId == DateRewards.CoinsItemId) is not { } coins)
-            return;
+            return null;
         Entry.Server.AddAdditionalCurrencyForWinAndAds(coins.Count);
-        coins.Count *= 2;
+        return coins.Count *= 2;
     }
 
     private static void OnEnergyReturned()
