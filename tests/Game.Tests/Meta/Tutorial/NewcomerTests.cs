@@ -69,6 +69,21 @@ public sealed class NewcomerTests : IDisposable
     }
 
     [Fact]
+    public void The_skills_he_is_taught_wear_the_gems_he_has_just_played()
+    {
+        var played = new HashSet<string>();
+        new TutorialPlayer(game)
+        {
+            OnStage = _ => played.UnionWith(game.All<GemElement>().Select(gem => gem.Icon.Sprite?.Name ?? "")),
+        }.PlayUntil(TutorialStageType.UserSkill0);
+
+        var red = game.Find<UIUserSkillElement>(row => row.Name == "skill_red").FindAll<Image>()
+            .Select(image => image.Sprite?.Name ?? "").Single(name => name.StartsWith("skill_"));
+        var world = red[(red.LastIndexOf('_'))..];
+        Assert.Contains(played, gem => gem.EndsWith(world));
+    }
+
+    [Fact]
     public void The_main_road_is_all_there_next_time()
     {
         var newcomer = new TutorialPlayer(game);

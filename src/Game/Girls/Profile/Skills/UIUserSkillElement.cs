@@ -13,10 +13,14 @@ public sealed partial class UIUserSkillElement : Row
     {
         info = skill;
         skillTitle.SetLocalizationKey(skill.TitleKey);
-        var map = (MapType)Entry.Storage.GetInt(StorageKeys.MapType, (int)MapType.Quillan);
-        skillIcon.Sprite = Kit.Sprite(skill.GetIconByMapType(map));
+        skillIcon.Sprite = Kit.Sprite(skill.GetIconByMapType(IconWorld()));
         Refresh();
     }
+
+    // A newcomer has chosen no map yet, but has just played a board: the icons he is taught must be its gems.
+    private static MapType IconWorld() => Entry.Storage.HasKey(StorageKeys.MapType)
+        ? (MapType)Entry.Storage.GetInt(StorageKeys.MapType)
+        : Entry.Profile.MainData.SelectedGirl is { } girl ? (MapType)girl.Game : MapType.Quillan;
 
     public void Refresh()
     {
