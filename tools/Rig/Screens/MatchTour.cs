@@ -24,6 +24,7 @@ public sealed class MatchTour : ITour
         Entry.Match3.ShowGameResults(false);
         studio.Shot("match_lost");
         game.Tap("result_continue");
+        studio.Shot("match_tips_skills");
         game.Tap("next");
         studio.Shot("match_tips");
 
