@@ -31,5 +31,8 @@ public sealed class QuestsTour : ITour
                 player.State.Quests[id] = new() { IsTaken = true };
         });
         studio.Shot("quests_none_left");
+
+        studio.Start(Players.Veteran).OpenQuests();
+        studio.Shot("quests_before_event");
     }
 }

@@ -54,8 +54,10 @@ public sealed partial class UIDialogWindow
                     Kit.Text(TextStyle.Title).Fitted(420, 76).As(out girlName),
                     new LevelMarks(58).As(out levelMarks)),
                 Gauge(CurrencyType.Energy, -40, out energyText).With(Plus("add_energy", OnRefillEnergyClick)),
-                Gauge(CurrencyType.GirlEnergy, -140, out fatigueText)
-                    .With(Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy))),
+                Gauge(CurrencyType.GirlEnergy, -140, out fatigueText).With(
+                    Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy),
+                    // Her gauge looks like his, so it says whose it is.
+                    Kit.Text(TextStyle.Caption, "dialog_girl_energy").Colored(Theme.Light).Fitted(250, 40).At(0, -62))),
             new Node().DockBottom(380).As(out botPanel).With(
                 Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu")
                     .TappedIn(TutorialStageType.GirlInfo2), "dialog_about_button", -410),

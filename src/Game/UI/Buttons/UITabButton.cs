@@ -16,7 +16,8 @@ public sealed class UITabButton : UIStateButton
 
     protected override void OnVisualInactive() => Look(Theme.TabIdle, selected: false);
 
-    protected override void OnVisualDisabled() => Look(Theme.TabIdle.WithAlpha(128 / 255f), selected: false);
+    // Grey, not a paler blue: a tab with nothing behind it must not look like one that opens.
+    protected override void OnVisualDisabled() => Look(Theme.Shadowed, selected: false);
 
     private void Look(Color label, bool selected)
     {

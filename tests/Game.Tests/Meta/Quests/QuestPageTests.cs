@@ -141,3 +141,21 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal((coins, crystals), (Profile.SoftCurrency, Profile.HardCurrency));
     }
 }
+
+public sealed class QuestTabsBeforeAnEventTests
+{
+    [Fact]
+    public void Before_an_event_its_tab_looks_shut_and_a_tap_leaves_the_story_open()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        game.OpenQuests();
+        var tabs = game.Find<TabBar>();
+        var (daily, events) = (tabs[MenuTab.DailyQuests], tabs[MenuTab.EventQuests]);
+        Assert.Equal((ButtonState.INACTIVE, ButtonState.DISABLED), (daily.State, events.State));
+        // Fading the idle blue alone left it looking like a tab that works.
+        Assert.NotEqual(daily.Text!.Color.WithAlpha(1), events.Text!.Color.WithAlpha(1));
+
+        game.Tap(events);
+        Assert.Equal((MenuTab.NormalQuests, ButtonState.DISABLED), (tabs.Current, events.State));
+    }
+}
