@@ -27,6 +27,8 @@ public sealed class MatchTour : ITour
         studio.Shot("match_tips_skills");
         game.Tap("next");
         studio.Shot("match_tips");
+        game.Tap("next");
+        studio.Shot("match_tips_power_ups");
 
         ShowWorld(studio, game, 27, "qx");
         game.Drag([.. new DatePlayer(game) { MaxChain = 7 }.FindChain().Select(gem => gem.WorldPosition)]);
