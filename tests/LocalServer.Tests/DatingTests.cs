@@ -19,6 +19,19 @@ public sealed class DatingTests : ServerTest
     }
 
     [Fact]
+    public void The_tutorial_lends_energy_for_its_own_dates_and_no_more()
+    {
+        Do("reset_progress");
+        Given(player => player.State.Energy.Points = 0);
+
+        foreach (var girl in new[] { Mira, Zuri, Mira })
+            Date(girl, is_win: false);
+
+        Assert.Equal(0, Db.Profile.CurrentEnergy);
+        Refused("Not enough energy", "start_game", new { match_id = "one more", girl_id = Zuri });
+    }
+
+    [Fact]
     public void A_won_date_pays_once_and_its_coins_double_once()
     {
         Given(player => player.State.TimeOfDay = DayTimeType.Night);

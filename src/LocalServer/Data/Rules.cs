@@ -8,7 +8,8 @@ public sealed record NewPlayerRules(
     int[] Zones,
     Dictionary<int, int> Items,
     int[] TutorialSteps,
-    int LastTutorialStep);
+    int LastTutorialStep,
+    int TutorialDates);
 
 public sealed record EconomyRules(
     int SecondsPerEnergy,

@@ -23,8 +23,12 @@ public sealed partial class Player
     public DateTime Now { get; }
     public PlayerState State { get; private set; }
 
-    /// <summary>The tutorial must never run dry, so it goes on without energy and nobody sleeps through it.</summary>
-    public bool IsInTutorial => !State.TutorialSteps.Contains(Data.NewPlayer.LastTutorialStep);
+    /// <summary>
+    /// The tutorial must never run dry, so its own dates go without energy and nobody sleeps through them. Only those:
+    /// a client that never finishes it would otherwise date for nothing for ever.
+    /// </summary>
+    public bool IsInTutorial => !State.TutorialSteps.Contains(Data.NewPlayer.LastTutorialStep)
+        && State.Counters.Begun < Data.NewPlayer.TutorialDates;
 
     public void SkipTutorial()
     {
