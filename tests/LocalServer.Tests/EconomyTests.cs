@@ -97,6 +97,41 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public void Videos_pay_no_more_often_than_they_can_be_watched()
+    {
+        Given(player => player.Girl(Mira).Energy.Points = 0);
+        var girlEnergy = new { girl_id = Mira, is_ads = true };
+
+        // A slow network may bring a few at once, but no more.
+        var paid = Enumerable.Range(0, 100).Count(_ => Client.Act("refill_girl_energy", girlEnergy).error_message == null);
+        Assert.Equal(3, paid);
+        Refused("takes longer", "add_energy", new { value = 1 });
+
+        Pass(seconds: 3);
+        Do("add_energy", new { value = 1 });
+        Refused("takes longer", "refill_girl_energy", girlEnergy);
+        Pass(seconds: 3);
+        Do("refill_girl_energy", girlEnergy);
+        Assert.Equal(4, Girl(Mira).CurrentEnergy);
+
+        // A clock that was set back does not hold the next video up.
+        Pass(seconds: -3600);
+        Do("refill_girl_energy", girlEnergy);
+    }
+
+    [Fact]
+    public void A_video_pays_for_a_power_up_only_while_there_is_none_of_it()
+    {
+        Do("purchase_item", new { item_id = VideoPowerUp, count = 1 });
+        Pass(seconds: 60);
+        Refused("one of those already", "purchase_item", new { item_id = VideoPowerUp, count = 1 });
+
+        Do("use_item", new { item_id = VideoPowerUp, count = 1 });
+        Do("purchase_item", new { item_id = VideoPowerUp, count = 1 });
+        Assert.Equal(1, Count(VideoPowerUp));
+    }
+
+    [Fact]
     public void The_gatcha_has_one_free_roll_a_period_and_never_repeats_a_unique_prize()
     {
         Do("roll_gacha", new { times = 1, is_force = false });

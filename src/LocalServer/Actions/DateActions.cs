@@ -65,6 +65,7 @@ internal static class DateActions
     {
         var match = player.State.Match;
         Require(data.count > 0 && match?.CoinsToDouble == data.count, "There is no such reward to double.");
+        player.WatchVideo();
         player.AddCoins(data.count);
         match.CoinsToDouble = 0;
     }

@@ -22,12 +22,14 @@ internal static class EnergyActions
         Require(data.value == Fixed.DateEnergy && match is { IsRefundable: true }, "No video gives that energy.");
         Require(player.State.LossRefillsLeft-- > 0, "No refills are left today.");
         match.IsRefundable = false;
+        player.WatchVideo();
         player.AddEnergy(data.value);
     }
 
     public static void AddVideoPoint(Player player)
     {
         Require(player.State.VideoRefillsLeft-- > 0, "No refills are left today.");
+        player.WatchVideo();
         player.AddEnergy(Fixed.VideoEnergy);
     }
 
@@ -35,6 +37,9 @@ internal static class EnergyActions
     {
         var (energy, cap) = (player.Visit(data.girl_id).Energy, player.Data.Balance.max_girl_energy_count);
         Require(energy.Points < cap, "She is full of energy.");
+        if (data.is_ads)
+            player.WatchVideo();
+
         player.Pay(CurrencyType.Soft, data.is_ads ? 0 : Fixed.GirlEnergyRefillCoins);
         energy.Add(data.is_ads ? Fixed.VideoEnergy : cap, cap);
     }

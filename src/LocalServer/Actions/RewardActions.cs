@@ -7,6 +7,9 @@ internal static class RewardActions
         var state = player.State;
         var day = player.Data.Content.daily_rewards.Records().FirstOrDefault(reward => reward.day == state.CalendarDay);
         Require(day != null && !state.CalendarTakenToday, "The next reward comes tomorrow.");
+        if (data.is_doubled)
+            player.WatchVideo();
+
         var type = day.type switch
         {
             DailyRewardType.HardCurrency => RewardType.HardCurrency,
@@ -30,6 +33,7 @@ internal static class RewardActions
         var rules = player.Data.Economy;
         Require(data.reward_group == VideoRewardGroup.MainMenuReward, "There is no such reward group.");
         Require(player.Now >= player.State.NextVideoPrize, "The next video prize is not ready.");
+        player.WatchVideo();
         player.State.NextVideoPrize = player.Now.AddMinutes(rules.VideoPauseMinutes);
         var prize = player.Draw(rules.VideoPrizes, prize => prize.Weight);
         var type = prize.Type == VideoRewardType.HardCurrency ? RewardType.HardCurrency : RewardType.SoftCurrency;

@@ -10,7 +10,10 @@ internal static class ShopActions
         var item = PowerUp(player, data.item_id, data.count);
         if (item.currency == CurrencyType.Ads)
         {
+            // The game offers the video only for a power-up that has run out.
             Require(data.count == 1, "A video pays for one power-up.");
+            Require(player.CountOf(item.id) == 0, "There is one of those already.");
+            player.WatchVideo();
         }
         else
         {

@@ -6,6 +6,8 @@ internal static class Fixed
     public const int DateEnergy = 4;
     public const int TalkEnergy = 1;
     public const int VideoEnergy = 1;
+    public const int VideoSeconds = 3;
+    public const int VideosAtOnce = 3;
     public const int EnergyRefillCrystals = 20;
     public const int EnergyRefillsADay = 20;
     public const int GirlEnergyRefillCoins = 100;

@@ -33,6 +33,9 @@ public sealed class PlayerState
     public bool SocialRewardTaken { get; set; }
     public DateTime NextVideoPrize { get; set; }
 
+    /// <summary>When the videos that have paid so far could have ended, had they been watched one after another.</summary>
+    public DateTime VideosEnd { get; set; }
+
     /// <summary>The calendar date that the daily quests and allowances belong to.</summary>
     public DateTime Today { get; set; }
     public int VideoRefillsLeft { get; set; }
