@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -9,7 +10,7 @@ using Microsoft.Extensions.Options;
 namespace Velmire.LocalServer;
 
 /// <summary>The game's server, running inside whichever process starts it.</summary>
-public sealed class LocalGameServer : IDisposable
+public sealed partial class LocalGameServer : IDisposable
 {
     private const int LargestRequest = 64 * 1024;
 
@@ -71,7 +72,13 @@ public sealed class LocalGameServer : IDisposable
     {
         var addresses = web.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
         foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            // Kestrel would take a port that is not a number for part of the host's name, and listen on every interface.
+            var address = ListenAddress().Match(url);
+            if (!address.Success || int.Parse(address.Groups["port"].Value) > ushort.MaxValue)
+                throw new ServerStartException($"The server cannot listen on {urls}: give http://HOST:PORT, a port up to 65535.");
             addresses.Add(url);
+        }
 
         try
         {
@@ -83,4 +90,7 @@ public sealed class LocalGameServer : IDisposable
             throw new ServerStartException($"The server cannot listen on {urls}: {error.Message}", error);
         }
     }
+
+    [GeneratedRegex(@"^http://(\[[^\]]+\]|[^:/\[\]]+):(?<port>[0-9]{1,5})/?$", RegexOptions.IgnoreCase)]
+    private static partial Regex ListenAddress();
 }

@@ -58,6 +58,19 @@ public sealed class HostingTests : ServerTest
     }
 
     [Theory]
+    [InlineData("http://127.0.0.1:99999")]
+    [InlineData("http://127.0.0.1:port")]
+    [InlineData("127.0.0.1")]
+    [InlineData("ftp://127.0.0.1:5080")]
+    [InlineData("https://127.0.0.1:0")]
+    public void An_address_that_cannot_be_listened_on_is_told_as_such(string urls)
+    {
+        var elsewhere = Options with { DataFolder = Path.Combine(Options.DataFolder, "elsewhere"), Urls = urls };
+        var refusal = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(elsewhere));
+        Assert.StartsWith($"The server cannot listen on {urls}", refusal.Message);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(4096)]
     public void A_damaged_database_is_reported_and_left_untouched(int offset)
@@ -75,8 +88,8 @@ public sealed class HostingTests : ServerTest
     [UnsupportedOSPlatform("windows")]
     public void The_saves_are_the_owners_alone_also_where_an_older_version_left_them_open()
     {
-        const UnixFileMode File = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        const UnixFileMode Folder = File | UnixFileMode.UserExecute;
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode PrivateFolder = Private | UnixFileMode.UserExecute;
         var saves = Options with { DataFolder = Path.Combine(Options.DataFolder, "saves") };
         for (var start = 0; start < 2; start++)
         {
@@ -86,17 +99,17 @@ public sealed class HostingTests : ServerTest
                 Connection.Send($"{server.Address}/{ServerPaths.Log}?key={player.Session.key}", """{"item":{"data":"{}"}}""");
                 player.Act("refill_energy");
 
-                Assert.Equal(Folder, System.IO.File.GetUnixFileMode(saves.DataFolder));
+                Assert.Equal(PrivateFolder, File.GetUnixFileMode(saves.DataFolder));
                 Assert.Equal(
                     ["events.log", "profiles.db", "profiles.db-shm", "profiles.db-wal", "profiles.lock"],
                     Directory.GetFiles(saves.DataFolder).Select(Path.GetFileName).Order());
-                Assert.All(Directory.GetFiles(saves.DataFolder), file => Assert.Equal(File, System.IO.File.GetUnixFileMode(file)));
+                Assert.All(Directory.GetFiles(saves.DataFolder), file => Assert.Equal(Private, File.GetUnixFileMode(file)));
             }
 
             // As an older version, or a copy from a backup, would have left them.
             foreach (var file in Directory.GetFiles(saves.DataFolder))
-                System.IO.File.SetUnixFileMode(file, File | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-            System.IO.File.SetUnixFileMode(saves.DataFolder, Folder | UnixFileMode.GroupRead | UnixFileMode.OtherExecute);
+                File.SetUnixFileMode(file, Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            File.SetUnixFileMode(saves.DataFolder, PrivateFolder | UnixFileMode.GroupRead | UnixFileMode.OtherExecute);
         }
     }
 
