@@ -46,6 +46,22 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(300L << 20, 0L)]
+    [InlineData(null, (256L << 20) + 1)]
+    public void An_answer_past_the_cap_is_refused_before_more_of_it_is_read(long? announced, long mostRead)
+    {
+        var endless = new EndlessStream();
+        var content = new StreamContent(endless) { Headers = { ContentLength = announced } };
+        desk.Server = _ => Task.FromResult(new HttpResponseMessage { Content = content });
+
+        var exchange = Http.Get(Address);
+        desk.Step();
+
+        Assert.True(exchange is { IsDone: true, IsSuccess: false, Bytes: [] });
+        Assert.InRange(endless.Position, 0, mostRead);
+    }
+
+    [Theory]
     [InlineData(200, """{"items":[{"error_message":null}]}""", true)]
     [InlineData(200, """{"items":[{"error_message":"sold out"}]}""", false)]
     [InlineData(200, """{"items":[]}""", false)]
@@ -71,5 +87,40 @@ public sealed class HttpTests : IDisposable
         Array.ForEach(addresses, desk.Platform.Device.OpenAddress);
 
         Assert.Equal(["https://game.test/a%20b"], desk.Opened);
+    }
+
+    /// <summary>As much as anyone reads, and it tells how much that was.</summary>
+    private sealed class EndlessStream : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get; set; }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(count);
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default) =>
+            ValueTask.FromResult(Read(buffer.Length));
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        private int Read(int count)
+        {
+            Position += count;
+            return count;
+        }
     }
 }

@@ -110,17 +110,16 @@ public sealed class HttpExchange : IWait
 
     private async Task<byte[]> Download(HttpContent content)
     {
-        expected = (int)Math.Min(content.Headers.ContentLength ?? 0, MaxBodyBytes);
+        var body = new AnswerBody(MaxBodyBytes, content.Headers.ContentLength);
+        expected = (int)(content.Headers.ContentLength ?? 0);
         using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
-        using var collected = new MemoryStream(Math.Min(expected, 32 << 20));
-        var chunk = new byte[32 << 10];
-        while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
+        while (await source.ReadAsync(body.Room, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
         {
-            collected.Write(chunk, 0, count);
-            received = collected.Length <= MaxBodyBytes ? (int)collected.Length : throw new IOException("The answer is too big");
+            body.Advance(count);
+            received = body.Length;
         }
 
-        return collected.Length == collected.Capacity ? collected.GetBuffer() : collected.ToArray();
+        return body.ToArray();
     }
 
     private sealed record Outcome(int Status, byte[] Body, string? Error)
