@@ -34,8 +34,9 @@ public sealed partial class GameInitialLoader(LocalizationManager locale, UIMana
         locale.Init();
         ui.Init(force: IsLoadingComplete);
 
-        // What an earlier pass left on screen would offer to continue that pass.
+        // What an earlier pass left on screen, or had still on its way, would offer to continue that pass.
         Entry.Popups.HideAll();
+        Entry.Tutorial.Abandon();
         ui.Lock(false);
         ui.GetWindow<UISplashScreenController>(
             new SplashScreenData { type = SplashScreenType.Text, text = locale.Get("loading_profile") });

@@ -28,6 +28,9 @@ public interface ITutorialManager
 
     void Init();
 
+    /// <summary>Drops the tutorial under way, its coming stage and its queue, as a restart does.</summary>
+    void Abandon();
+
     bool HaveUncompletedTutorial();
 
     void LoadCurrentUncompletedTutorial();

@@ -4,6 +4,7 @@ namespace Velmire;
 public sealed partial class TutorialManager
 {
     private TutorialStage? nextTriggeredTutorialStage;
+    private bool holdsLock;
 
     public event Action<TutorialStage>? OnTutorialStageStarted;
 
@@ -52,10 +53,10 @@ public sealed partial class TutorialManager
     private void StartTutorialStage(TutorialStage stage)
     {
         Entry.UI.Lock(true);
-        (CurrentStageType, IsStageComing) = (stage.Id, true);
+        (CurrentStageType, IsStageComing, holdsLock) = (stage.Id, true, true);
         this.Delay(stage.StartStageOffset, () =>
         {
-            Entry.UI.Lock(false);
+            ReleaseLock();
             (CurrentStage, IsStageComing) = (stage, false);
             Speech = Add(new Tutorial.UITutorialStep(stage.stepTemplate));
             Speech.Init(stage);
@@ -67,6 +68,15 @@ public sealed partial class TutorialManager
     {
         this.KillTweens();
         DestroyChildren();
+        ReleaseLock();
         (Speech, nextTriggeredTutorialStage, IsStageComing) = (null, null, false);
+    }
+
+    // The stage that took the lock gives it back, also when it is dropped before it could be shown.
+    private void ReleaseLock()
+    {
+        if (holdsLock)
+            Entry.UI.Lock(false);
+        holdsLock = false;
     }
 }

@@ -27,13 +27,17 @@ public sealed partial class TutorialManager : Node, ITutorialManager
             tutorials = listed.ToDictionary(tutorial => tutorial.Type);
         }
 
-        // A start-up that runs again throws every screen away, and with them whatever a stage was pointing at.
+        Abandon();
+        OnTutorialFullComplete -= SendTutorialFullComplete;
+        OnTutorialFullComplete += SendTutorialFullComplete;
+    }
+
+    // A start-up that runs again throws every screen away, and with them whatever a stage was pointing at.
+    public void Abandon()
+    {
         DropStage();
         tutorialQueue.Clear();
         (currentTutorial, IsTutorialActive) = (null, false);
-
-        OnTutorialFullComplete -= SendTutorialFullComplete;
-        OnTutorialFullComplete += SendTutorialFullComplete;
     }
 
     public bool IsTutorialComplete(TutorialType type) => tutorials?.GetValueOrDefault(type) is { IsComplete: true };

@@ -113,6 +113,30 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
+    public void A_lesson_on_its_way_neither_outlives_a_restart_nor_keeps_the_lock()
+    {
+        using var game = Before(TutorialType.Match3AppearLineSuperGem);
+        game.DismissPopups();
+        Tutorials.StartTutorial(TutorialType.Match3AppearLineSuperGem);
+        game.Network.Hold(ServerPaths.Session);
+        Entry.ReInit();
+        game.Pass(0.5f);
+        Assert.False(Entry.UI.IsLocked);
+
+        game.Network.Release(ServerPaths.Session);
+        game.UntilLoaded();
+        game.Pass(2);
+        Assert.Equal((false, null), (Entry.UI.IsLocked, Tutorials.Speech));
+
+        // A session that opens later, as when an account is linked, drops the stage that is coming too.
+        Tutorials.StartTutorial(TutorialType.Match3AppearLineSuperGem);
+        game.Until(() => Entry.UI.IsLocked);
+        Tutorials.Init();
+        game.Pass(2);
+        Assert.Equal((false, null), (Entry.UI.IsLocked, Tutorials.Speech));
+    }
+
+    [Fact]
     public void A_refused_talk_does_not_hold_up_the_lesson()
     {
         using var game = Before(TutorialType.GirlDialogAndDating);
