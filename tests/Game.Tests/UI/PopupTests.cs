@@ -49,15 +49,31 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void The_lock_swallows_taps_until_anyone_releases_it()
     {
-        var popup = Open("locked", 1);
+        var popup = Entry.Popups.ShowPopup(UIpopupType.StandartPopup, new StandartPopupInfo { ConfirmButtonText = "ok" })!;
         game.Pass(1);
-        var ok = game.Find<Node>(node => node.Name == "ok_button");
+        var ok = game.Find<Node>(node => node.Name == "confirm");
         Entry.UI.Lock(true);
         Entry.UI.Lock(true);
         Assert.False(game.CanTap(ok));
         Entry.UI.Lock(false);
         game.Tap(ok);
         Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_notice_never_lies_under_the_lock_and_whoever_locked_still_waits()
+    {
+        Entry.UI.Lock(true);
+        var gate = Open("notice", 1);
+        var works = Entry.Popups.ShowPopup(UIpopupType.TechWorksPopup, new TechWorksPopupInfo(), 2)!;
+        game.Pass(1);
+        game.ConfirmPopup();
+        game.ConfirmPopup();
+        Assert.True(gate.IsDestroyed && works.IsDestroyed);
+
+        Assert.True(Entry.UI.IsLocked);
+        Assert.False(game.CanTap(game.Window<UIMainMenuWindow>().MenuBar[MenuButtonType.Map]));
+        Entry.UI.Lock(false);
     }
 
     [Fact]

@@ -15,15 +15,13 @@ public sealed partial class ServerManager
                 return;
             }
 
-            // Whoever locked the screen waits for this request, which in turn waits for a tap.
-            Entry.UI.Lock(false);
+            // Whoever locked the screen waits for this request, which in turn waits for a tap on the notice above the lock.
             Entry.Profile.Match3Data.Interactable = false;
-            var notice = Inform("warning", "check_internet_connection", GatePopupOrder, () =>
+            Inform("warning", "check_internet_connection", GatePopupOrder, () =>
             {
                 Entry.Profile.Match3Data.Interactable = true;
                 CheckInternetConnection(callback, onFailure);
             });
-            Run(KeepUnlocked(notice));
         }
         catch (Exception failure)
         {
@@ -34,23 +32,13 @@ public sealed partial class ServerManager
         }
     }
 
-    // A lock that came later, say at the end of a video, would cover the only button that can lift it.
-    private static IEnumerator KeepUnlocked(UIBasePopup? notice)
-    {
-        while (notice is { IsDestroyPending: false, IsDestroyed: false })
-        {
-            Entry.UI.Lock(false);
-            yield return null;
-        }
-    }
-
-    private static UIBasePopup? Inform(string titleKey, string descriptionKey, int? order = null, Action? closed = null)
+    private static void Inform(string titleKey, string descriptionKey, int? order = null, Action? closed = null)
     {
         var info = new InformPopupInfo { TitleKey = titleKey, DescriptionKey = descriptionKey };
 
         // A popup that waits for the request would otherwise hide the notice that holds the request up.
         var weight = Entry.Popups.MaxPopupWeight() + 1;
-        return Entry.Popups.ShowPopup(
+        Entry.Popups.ShowPopup(
             UIpopupType.InformPopup, info, weight, _ => closed?.Invoke(), _ => closed?.Invoke(), order);
     }
 }

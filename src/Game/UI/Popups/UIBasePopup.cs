@@ -10,6 +10,9 @@ public abstract class UIBasePopup : Node, IClosable
 
     public int Weight { get; private set; }
 
+    /// <summary>Only the player's answer closes it, so the lock must never cover it.</summary>
+    public virtual bool WaitsForPlayer => false;
+
     /// <summary>The sorting order for a girl drawn between <see cref="backCanvas"/> and <see cref="frontCanvas"/>.</summary>
     public int GirlOrder => (SortingOrder ?? Layers.Popup) + 150;
 

@@ -29,6 +29,8 @@ public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
             Kit.Row(Kit.Secondary("cancel_button", OnCancel).As(out cancelButton), Kit.Primary("ok_button", OnConfirm))));
     }
 
+    public override bool WaitsForPlayer => true;
+
     protected override void OnInit()
     {
         cancelButton.Active = info.Type != InformPopupType.JUST_CONFIRM;

@@ -6,6 +6,11 @@ public sealed class UIPopupManager : Node, IPopupManager
 
     public UIPopupManager() => this.Fill();
 
+    /// <summary>Raised whenever another popup, or none, comes into sight.</summary>
+    public event Action? VisibleChanged;
+
+    public UIBasePopup? Visible { get; private set; }
+
     public UIBasePopup? ShowPopup(UIpopupType type, object? data = null, int weight = 1,
         Action<UIBasePopup>? confirmCallback = null, Action<UIBasePopup>? cancelCallback = null, int? order = null)
     {
@@ -28,6 +33,7 @@ public sealed class UIPopupManager : Node, IPopupManager
     {
         foreach (var popup in currentPopups.ToList())
             Remove(popup);
+        ShowHeaviest();
     }
 
     private void Finish(UIBasePopup popup, Action<UIBasePopup>? callback)
@@ -55,5 +61,7 @@ public sealed class UIPopupManager : Node, IPopupManager
         foreach (var popup in currentPopups.Where(popup => popup != heaviest).ToList())
             popup.Hide();
         heaviest?.Show();
+        Visible = heaviest;
+        VisibleChanged?.Invoke();
     }
 }

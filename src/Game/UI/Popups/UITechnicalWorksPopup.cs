@@ -18,5 +18,7 @@ public sealed class UITechnicalWorksPopup : UIBasePopup<TechWorksPopupInfo>
             Kit.Primary("retry_button", OnConfirm)));
     }
 
+    public override bool WaitsForPlayer => true;
+
     protected override void OnInit() => descriptionText.SetLocalizationKey(info.DescriptionKey);
 }

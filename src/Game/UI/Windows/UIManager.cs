@@ -8,6 +8,7 @@ public sealed class UIManager : Node, IUIManager
     private readonly Node lockedSprite;
     private UIBaseController? currentController;
     private bool isInited;
+    private bool isLocked;
 
     public UIManager()
     {
@@ -15,6 +16,7 @@ public sealed class UIManager : Node, IUIManager
             new Node().Named("Windows").Fill().As(out windowLayer),
             PopupManager,
             new Node().Named("Lock").Fill().Sorted(Layers.Lock).Blocking().Hidden().As(out lockedSprite));
+        PopupManager.VisibleChanged += Cover;
     }
 
     public UIPopupManager PopupManager { get; } = new();
@@ -23,7 +25,8 @@ public sealed class UIManager : Node, IUIManager
 
     public ClosableStack ClosableStack { get; } = new();
 
-    public bool IsLocked => lockedSprite.Active;
+    /// <summary>Whether someone holds the lock, also while a notice is shown over it.</summary>
+    public bool IsLocked => isLocked;
 
     /// <summary>Builds the controllers; forced, it throws away every earlier controller, window and popup.</summary>
     public void Init(bool force)
@@ -65,7 +68,11 @@ public sealed class UIManager : Node, IUIManager
 
     public void HideWindow<T>() where T : UIBaseController => ControllerOf<T>()?.HideWindow();
 
-    public void Lock(bool isLocked) => lockedSprite.Active = isLocked;
+    public void Lock(bool isLocked)
+    {
+        this.isLocked = isLocked;
+        Cover();
+    }
 
     public void Refresh() => currentController?.Refresh();
 
@@ -82,6 +89,10 @@ public sealed class UIManager : Node, IUIManager
         if (Input.WasStruck(Key.Back) && ClosableStack.Top is { } top && Entry.Tutorial.IsTutorialFullComplete())
             top.Close();
     }
+
+    // Whoever locked waits for an answer, a video or an animation; a notice that came meanwhile waits for the player, who
+    // alone can close it. The lock steps aside for it and covers the screen again once it is gone.
+    private void Cover() => lockedSprite.Active = isLocked && PopupManager.Visible is not { WaitsForPlayer: true };
 
     private UIBaseController? ControllerOf<T>()
     {
