@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Velmire.Engine;
 
 public partial class Node
@@ -121,8 +123,7 @@ public partial class Node
             Log.Guard(this, static node => node.OnDestroyed());
         Log.Guard(Destroyed);
         Destroyed = null;
-        foreach (var child in children.ToArray())
-            child.TearDown();
+        ForEachChild(static child => child.TearDown());
     }
 
     private void RefreshActive()
@@ -155,9 +156,25 @@ public partial class Node
             enabled = ActiveInHierarchy;
             Log.Guard(this, enabled ? static node => node.OnEnabled() : static node => node.OnDisabled());
         }
-        if (children.Count == 0)
+        ForEachChild(static child => child.RaiseActiveHooks());
+    }
+
+    // Hooks may add and move children, so they run over a copy. The copies are lent: a screen has thousands of nodes.
+    private void ForEachChild(Action<Node> action)
+    {
+        var count = children.Count;
+        if (count == 0)
             return;
-        foreach (var child in children.ToArray())
-            child.RaiseActiveHooks();
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        children.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                action(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(copy, clearArray: true);
+        }
     }
 }

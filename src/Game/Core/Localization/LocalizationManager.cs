@@ -4,10 +4,20 @@ public sealed class LocalizationManager : Node, ILocalizationManager
 {
     private static readonly string[] Codes = ["en", "ru", "ja", "zh"];
 
+    // Every label on every screen listens. A plain event would copy all of them for each one that comes or goes.
+    private readonly HashSet<Action> listeners = [];
     private TextTable? table;
     private bool isPreviousLocaleLoaded = true;
 
-    public event Action? OnLocalizationLanguageChanged;
+    public event Action? OnLocalizationLanguageChanged
+    {
+        add
+        {
+            if (value != null)
+                listeners.Add(value);
+        }
+        remove => listeners.Remove(value!);
+    }
 
     public LocalizationLanguage CurrentLanguage { get; private set; }
 
@@ -38,7 +48,8 @@ public sealed class LocalizationManager : Node, ILocalizationManager
         Fonts.Language = Codes[(int)language];
         Entry.Storage.SetInt(StorageKeys.CurrentLocale, (int)language);
         Entry.Storage.Flush();
-        OnLocalizationLanguageChanged?.Invoke();
+        foreach (var listener in listeners.ToArray())
+            listener();
     }
 
     public void SoftChangeLocalizationLanguageByCountryCode(string countryCode)

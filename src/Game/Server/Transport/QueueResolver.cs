@@ -32,14 +32,18 @@ public sealed class QueueResolver
         {
             var isHeld = sendingNow is not null && Now - startSendingUtc <= previousWaitTime;
             if (!isHeld && mainQueue.TryDequeue(out var call))
-            {
-                sendingNow = call;
-                startSendingUtc = Now;
-                fire(call, () => Release(call));
-            }
+                Send(call, fire);
 
             yield return null;
         }
+    }
+
+    // Apart from the loop, which would otherwise make the release's closure in every frame, sending or not.
+    private void Send(ServerCall call, Action<ServerCall, Action> fire)
+    {
+        sendingNow = call;
+        startSendingUtc = Now;
+        fire(call, () => Release(call));
     }
 
     private void Release(ServerCall call)
