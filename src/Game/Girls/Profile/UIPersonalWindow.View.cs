@@ -42,7 +42,8 @@ public sealed partial class UIPersonalWindow
                 Setting(Glyph.Sound, "settings_sound",
                     new SettingsSlider(() => OnSoundMute(!Settings.IsSoundOn)).Named("sound").As(out soundSlider)),
                 Setting(Glyph.Chat, "settings_voices",
-                    new SettingsSlider(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").As(out replicaSlider)),
+                    new SettingsSlider(() => OnReplicasMute(!Settings.IsReplicasOn)).Named("voices").As(out replicaSlider),
+                    hint: "settings_voices_hint"),
                 Setting(Glyph.Globe, "settings_language", Kit.Dropdown().Named("language").As(out langDropdown)),
                 Setting(Glyph.Person, "settings_account",
                     Action("log_in_to_gp", OnLinkGPButtonClick, Tone.Green).As(out logInToGPButton)),
@@ -58,9 +59,14 @@ public sealed partial class UIPersonalWindow
 
     private static SimpleButton Action(string key, Action onClick, Tone tone) => Kit.Button(key, onClick, tone).Sized(420, 110);
 
-    private static Row Setting(Glyph glyph, string key, Node control) =>
+    // A hint says what a switch changes where its name alone would not: the voices are murmurs, not recorded speech.
+    private static Row Setting(Glyph glyph, string key, Node control, string? hint = null) =>
         Kit.Card(Kit.PageWidth, 176,
             new Node().Sized(112).With(Kit.Plate(Theme.Slot), Kit.Sign(glyph, 66).Colored(Theme.Gold)),
-            Kit.Text(TextStyle.Strong, key).Fitted(0, 110).Aligned(Anchor.Left).Flexible(),
+            hint == null
+                ? Kit.Text(TextStyle.Strong, key).Fitted(0, 110).Aligned(Anchor.Left).Flexible()
+                : new Column(4).With(
+                    Kit.Text(TextStyle.Strong, key).Fitted(540, 70).Aligned(Anchor.Left),
+                    Kit.Caption(hint).Fitted(540, 56).Aligned(Anchor.Left)).Packed(Anchor.Left).Flexible(),
             control);
 }
