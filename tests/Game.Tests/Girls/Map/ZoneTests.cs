@@ -6,6 +6,7 @@ public sealed class ZoneTests
 {
     private const int Club = 1;
     private const int Square = 2;
+    private const int Hotel = 4;
 
     [Fact]
     public void A_zone_whose_conditions_do_not_hold_says_what_is_missing_and_stays_shut()
@@ -155,6 +156,26 @@ public sealed class ZoneTests
         });
         Assert.False(ZoneConditions.IsWorthAnnouncing(new ZoneStaticData { IsAvailableSoon = true }));
     }
+
+    [Fact]
+    public void On_a_locked_zone_a_moving_figure_keeps_her_colours_and_only_a_still_picture_is_a_silhouette()
+    {
+        using var game = Start(SquareIsReady);
+        game.ShowZone(Square);
+        game.Popup<UIVisitGirlPopup>();
+        Assert.Equal(Color.White, Shade(game.Find<UISkeletalCharacter>()));
+        game.ClosePopup();
+
+        game.TapZone(Hotel);
+        game.Popup<UIVisitGirlPopup>();
+        var still = game.Find<UIStaticCharacter>();
+        Assert.Equal(Theme.Silhouette, Shade(still.Children.OfType<Image>().First(image => image.Active)));
+    }
+
+    // The colour that a node is finally drawn in, with the tints of everything above it.
+    private static Color Shade(Node node) => node.Parent is { } parent ? Shade(parent) * node.Tint * Own(node) : node.Tint;
+
+    private static Color Own(Node node) => node is Image image ? image.Color : Color.White;
 
     private static void SquareIsReady(Player player)
     {

@@ -14,14 +14,14 @@ public sealed class GirlLineUp : Node
         }
     }
 
-    /// <summary>As silhouettes.</summary>
+    /// <summary>
+    /// Locked: a still picture turns to a silhouette, while a figure that moves keeps her colours, so that a woman who
+    /// has just been introduced is not hidden again on her own place's card.
+    /// </summary>
     public void ShowLocked(IReadOnlyList<CharacterStaticData> girls)
     {
         Show(girls);
         foreach (var view in FindAll<UICharacter>())
             view.Lock(true);
-
-        // A figure that moves has no locked look of its own.
-        Tint = Color.Black;
     }
 }
