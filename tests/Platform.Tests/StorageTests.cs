@@ -32,6 +32,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"GuestId\":\"ab")]
     [InlineData("[1]")]
     [InlineData("{\"GuestId\":1.5}")]
+    [InlineData("{\"GuestId\":5}")]
+    [InlineData("{\"MapType\":2}")]
     public void A_damaged_file_is_kept_aside_and_the_backup_still_has_the_newest_login(string damage)
     {
         var id = new FileStorage(Settings).GetOrCreateId("GuestId");
@@ -46,6 +48,25 @@ public sealed class StorageTests : IDisposable
             Assert.Contains(id, File.ReadAllText(Settings));
             Assert.Equal(damage, File.ReadAllText($"{Settings}.damaged-{time}"));
         }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"GuestId\":5}")]
+    public void Where_no_login_can_be_read_at_all_one_new_login_holds_and_the_damage_is_kept(string? damage)
+    {
+        foreach (var file in new[] { Settings, Settings + ".bak" })
+        {
+            if (damage is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllText(file, damage);
+        }
+
+        var id = new FileStorage(Settings).GetOrCreateId("GuestId");
+
+        Assert.Equal(id, new FileStorage(Settings).GetOrCreateId("GuestId"));
+        Assert.True(damage is null ? Directory.Exists(Settings + ".damaged-1") : File.ReadAllText(Settings + ".damaged-1") == damage);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Velmire.Engine;
 
@@ -14,20 +15,25 @@ public sealed class FileStorage : IKeyValueStorage
     {
         this.path = path;
         var stored = Read(path);
-        if (stored is null)
+        var backup = Read(BackupPath);
+
+        // The backup is the file's twin, or a step behind it when a write was cut short. A later write can add a value or
+        // change it, but never drop one or change its type: a file that did either was changed outside the game.
+        if (stored is not null && backup is not null && !IsLaterThan(stored, backup))
         {
-            stored = Read(BackupPath);
-            isDirty = stored is not null;
+            Log.Warning($"{Path.GetFileName(path)} disagrees with its backup and was kept as {KeepAside(path)}");
+            stored = null;
         }
 
-        values = stored ?? [];
+        values = stored ?? backup ?? [];
+        isDirty = values.Count > 0 && (stored is null || backup is null);
     }
 
     private string BackupPath => path + ".bak";
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => Find<int>(key, out var value) ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Find<string>(key, out var value) ? value : fallback;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -54,14 +60,35 @@ public sealed class FileStorage : IKeyValueStorage
         }
     }
 
+    private bool Find<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        var stored = values.GetValueOrDefault(key);
+        if (stored is not null and not T)
+        {
+            // The backup, if there is one, agrees: there is nothing better to fall back on than the reader's default.
+            Log.Warning($"{key} in {Path.GetFileName(path)} is not a {typeof(T).Name}"
+                + (File.Exists(path) ? $"; the file was kept as {KeepAside(path)}" : ""));
+            values.Remove(key);
+            isDirty = true;
+        }
+
+        value = stored is T typed ? typed : default;
+        return stored is T;
+    }
+
     private void Set(string key, object value)
     {
         isDirty |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
     }
 
+    private static bool IsLaterThan(Dictionary<string, object> stored, Dictionary<string, object> backup) => backup.All(
+        entry => stored.GetValueOrDefault(entry.Key)?.GetType() == entry.Value.GetType());
+
     private static Dictionary<string, object>? Read(string file)
     {
+        if (Directory.Exists(file))
+            return Damaged(file);
         if (!File.Exists(file))
             return null;
 
@@ -72,9 +99,14 @@ public sealed class FileStorage : IKeyValueStorage
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
-            Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {KeepAside(file)}");
-            return null;
+            return Damaged(file);
         }
+    }
+
+    private static Dictionary<string, object>? Damaged(string file)
+    {
+        Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {KeepAside(file)}");
+        return null;
     }
 
     private static object ValueOf(JsonElement value) =>
@@ -82,8 +114,11 @@ public sealed class FileStorage : IKeyValueStorage
 
     private static string KeepAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(file, aside);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        if (Directory.Exists(file))
+            Directory.Move(file, aside);
+        else
+            File.Move(file, aside);
         return aside;
     }
 }
