@@ -5,10 +5,6 @@ namespace Velmire.Engine;
 /// <summary>A text turned into glyphs once, in ems, so that it can be wrapped at any size and width.</summary>
 internal sealed class ShapedText
 {
-    private const string NeverStartsLine = "、。，．！？：；）」』】〉》’”…‥ー〜～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverEndsLine = "（「『【〈《‘“(";
-    private const string EndsPhrase = "、。，！？：；）」』》”…・";
-
     public ShapedText(RichText text, FontWeight weight)
     {
         Plain = text.Plain;
@@ -43,12 +39,15 @@ internal sealed class ShapedText
     /// <summary>
     /// Breaks the text into lines no wider than <paramref name="width"/> ems, and tells if it had to cut a word.
     /// </summary>
-    /// <param name="keepsPhrases">Treats a Japanese or Chinese phrase as a word.</param>
-    public List<Line> Wrap(float width, out bool cutsWord, bool keepsPhrases = false)
+    /// <param name="keepsPhrases">
+    /// Ends a Japanese or Chinese line where a phrase ends, unless that leaves it less than half full.
+    /// </param>
+    /// <param name="wordsSplit">How many lines end inside a Japanese or Chinese word.</param>
+    public List<Line> Wrap(float width, out bool cutsWord, out int wordsSplit, bool keepsPhrases = true)
     {
         var lines = new List<Line>();
-        var (start, lastBreak, used) = (0, 0, 0f);
-        cutsWord = false;
+        var (start, lastBreak, lastPhrase, used) = (0, 0, 0, 0f);
+        (cutsWord, wordsSplit) = (false, 0);
         for (var i = 0; i < Plain.Length; i++)
         {
             if (Plain[i] == '\n')
@@ -56,26 +55,57 @@ internal sealed class ShapedText
                 End(i, i + 1);
                 continue;
             }
-            if (i > start && CanBreakBefore(i, keepsPhrases))
+            var kind = i > start ? LineBreaks.Before(Plain, i) : LineBreaks.Kind.None;
+            if (kind != LineBreaks.Kind.None)
                 lastBreak = i;
+            if (kind == LineBreaks.Kind.Phrase)
+                lastPhrase = i;
             if (used + Advances[i] > width + 1e-3f && Plain[i] != ' ' && i > start && Advances[i] > 0)
             {
                 cutsWord |= lastBreak <= start;
-                var end = lastBreak > start ? lastBreak : i;
+                var atPhrase = lastPhrase > start
+                    && (lastPhrase == lastBreak || (keepsPhrases && WidthOf(start, lastPhrase) >= width / 2));
+                var end = atPhrase ? lastPhrase : lastBreak > start ? lastBreak : i;
+                wordsSplit += atPhrase || end == i ? 0 : 1;
                 End(end, end);
                 used = WidthOf(start, i);
             }
             used += Advances[i];
         }
         End(Plain.Length, Plain.Length);
+        KeepCompany(lines, width);
         return lines;
 
         void End(int end, int next)
         {
-            lines.Add(new Line(start, end, WidthOf(start, start + Plain.AsSpan(start..end).TrimEnd(' ').Length)));
+            lines.Add(LineOf(start, end));
             (start, used) = (next, 0);
         }
     }
+
+    /// <summary>Moves a word or two down to a last line that would hold one character alone.</summary>
+    private void KeepCompany(List<Line> lines, float width)
+    {
+        if (lines.Count < 2 || lines[^2].End != lines[^1].Start || !LineBreaks.IsLone(Plain.AsSpan(lines[^1].Start..lines[^1].End)))
+            return;
+        var (above, last) = (lines[^2], lines[^1]);
+        // A whole phrase, if one is short enough; else as little as will keep the character company.
+        var at = BreakAbove(above, last.End, width / 2, LineBreaks.Kind.Phrase) ?? BreakAbove(above, last.End, width, LineBreaks.Kind.InWord);
+        if (at is { } start)
+            (lines[^2], lines[^1]) = (LineOf(above.Start, start), LineOf(start, last.End));
+    }
+
+    private int? BreakAbove(Line above, int end, float room, LineBreaks.Kind atLeast)
+    {
+        for (var at = above.End - 1; at > above.Start && WidthOf(at, end) <= room + 1e-3f; at--)
+        {
+            if (LineBreaks.Before(Plain, at) >= atLeast)
+                return at;
+        }
+        return null;
+    }
+
+    private Line LineOf(int start, int end) => new(start, end, WidthOf(start, start + Plain.AsSpan(start..end).TrimEnd(' ').Length));
 
     public float WidthOf(int start, int end)
     {
@@ -83,24 +113,6 @@ internal sealed class ShapedText
         for (var i = start; i < end; i++)
             width += Advances[i];
         return width;
-    }
-
-    private static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\uD7FF' or >= '\uF900' and <= '\uFFEF';
-
-    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
-
-    private bool CanBreakBefore(int index, bool keepsPhrases)
-    {
-        var (before, after) = (Plain[index - 1], Plain[index]);
-        if (after == ' ' || char.IsLowSurrogate(after))
-            return false;
-        if (before == ' ')
-            return after != '—';
-        if (NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
-            return false;
-        if (keepsPhrases)
-            return EndsPhrase.Contains(before) || NeverEndsLine.Contains(after) || (IsHiragana(before) && !IsHiragana(after));
-        return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && index > 1 && char.IsLetter(Plain[index - 2]));
     }
 
     public readonly record struct Glyph(Face Face, ushort Id, int Index, float Advance, float Rise, Color? Color);

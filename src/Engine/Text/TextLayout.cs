@@ -11,6 +11,8 @@ internal sealed class TextLayout
     private readonly ShapedText text;
     private readonly Settings settings;
     private readonly List<ShapedText.Line> lines;
+    private readonly bool keepsPhrases = true;
+    private readonly int wordsSplit;
     private List<(SKTextBlob Blob, Color? Color)> pieces = [];
     private (int Visible, float AlignX) piecesFor = (-1, 0);
 
@@ -19,9 +21,16 @@ internal sealed class TextLayout
         (this.text, this.settings) = (text, settings);
         for (FontSize = settings.FontSize; ; FontSize = MathF.Max(settings.MinFontSize, FontSize * 0.95f))
         {
-            lines = text.Wrap(settings.Wrap ? settings.Box.X / FontSize : float.MaxValue, out var cutsWord);
+            var width = settings.Wrap ? settings.Box.X / FontSize : float.MaxValue;
+            lines = text.Wrap(width, out var cutsWord, out wordsSplit);
+            // Keeping phrases whole may take a line more than the box has room for; then words are split.
+            if (IsTooTall(lines) && text.Wrap(width, out var cuts, out var split, keepsPhrases: false) is var tight
+                && !IsTooTall(tight))
+                (lines, cutsWord, wordsSplit, keepsPhrases) = (tight, cuts, split, false);
+            else
+                keepsPhrases = true;
             // The gap between lines is not needed above the first one or below the last.
-            Size = new Vector2(lines.Max(line => line.Width), 1.15f + (lines.Count - 1) * settings.LineHeight) * FontSize;
+            Size = new Vector2(lines.Max(line => line.Width), HeightOf(lines.Count)) * FontSize;
             Overflows = text.Plain.Length > 0 && (Size.X > settings.Box.X + 1 || Size.Y > settings.Box.Y + 1);
             if (!(Overflows || cutsWord) || FontSize <= settings.MinFontSize)
                 break;
@@ -65,22 +74,22 @@ internal sealed class TextLayout
     /// <summary>The narrowest setting with as many lines, so that no word is left alone on the last one.</summary>
     private List<ShapedText.Line> Balance(List<ShapedText.Line> best)
     {
-        var (tooNarrow, wideEnough) = (0f, settings.Box.X / FontSize);
-        var byPhrases = text.Wrap(wideEnough, out var cutsPhrase, keepsPhrases: true);
-        var keepsPhrases = byPhrases.Count == best.Count && !cutsPhrase;
-        best = keepsPhrases ? byPhrases : best;
-        wideEnough = best.Max(line => line.Width);
+        var (tooNarrow, wideEnough) = (0f, best.Max(line => line.Width));
         while (wideEnough - tooNarrow > 0.25f)
         {
             var width = (tooNarrow + wideEnough) / 2;
-            var tried = text.Wrap(width, out var cutsWord, keepsPhrases);
-            if (tried.Count == best.Count && !cutsWord)
+            var tried = text.Wrap(width, out var cutsWord, out var split, keepsPhrases);
+            if (tried.Count == best.Count && !cutsWord && split <= wordsSplit)
                 (best, wideEnough) = (tried, width);
             else
                 tooNarrow = width;
         }
         return best;
     }
+
+    private float HeightOf(int lineCount) => 1.15f + (lineCount - 1) * settings.LineHeight;
+
+    private bool IsTooTall(List<ShapedText.Line> tried) => HeightOf(tried.Count) * FontSize > settings.Box.Y + 1;
 
     private Vector2 LineOrigin(int row, float alignX) =>
         new((Size.X - lines[row].Width * FontSize) * alignX, (0.575f + row * settings.LineHeight) * FontSize);

@@ -7,8 +7,8 @@ public class LabelTests : StageTest
     [InlineData("mmm mmm mmm", 4, "0 4 8")]
     [InlineData("один\nдва", 20, "0 5")]
     [InlineData("<color=#f00>mmm</color> <b>mmm</b>", 4, "0 4")]
-    [InlineData("今日はいい天気", 3.2f, "0 3 6")]
-    [InlineData("你好吗，朋友", 3.2f, "0 2 5")]
+    [InlineData("今日はいい天気", 3.2f, "0 3 5")]
+    [InlineData("你好吗，朋友", 3.2f, "0 2 4")]
     [InlineData("これ「花」", 3.2f, "0 2")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lineStarts)
     {
@@ -27,6 +27,28 @@ public class LabelTests : StageTest
         var label = new Label { Text = text, FontSize = 100 }.Sized(width * 100, 1000);
         var rows = Enumerable.Range(0, text.Length).GroupBy(i => label.CaretAt(i).Y);
         Assert.Equal(lineStarts, string.Join(' ', rows.Select(row => row.First())));
+    }
+
+    // Lines from the game, at widths where they once broke inside a word or left one character alone.
+    [Theory]
+    [InlineData("一歩ずつでいいの。リストは私が、ごほうびはあなたが。", 11.5f, "一歩ずつでいいの。|リストは私が、|ごほうびはあなたが。")]
+    [InlineData("ミラ、29歳。ルーフトップクラブのオーナー。", 10.5f, "ミラ、29歳。|ルーフトップクラブの|オーナー。")]
+    [InlineData("约会与超级约会累计达到5级即可结识花奈。", 9.5f, "约会与超级约会累计|达到5级即可结识|花奈。")]
+    [InlineData("デートとスーパーデートのレベル合計が5になるとハナに会えます。", 15.5f, "デートとスーパーデートの|レベル合計が5になるとハナに|会えます。")]
+    public void JapaneseAndChineseKeepWordsWholeAndNoCharacterAlone(string text, float width, string lines)
+    {
+        var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);
+        var rows = Enumerable.Range(0, text.Length).GroupBy(i => label.CaretAt(i).Y, i => text[i]);
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    [Fact]
+    public void WordsAreSplitRatherThanOverflowWhenWholePhrasesTakeALineTooMany()
+    {
+        const string text = "一二三四五。六七八九十一二三四五六";
+        var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(900, 250);
+        Assert.False(label.Overflows);
+        Assert.Equal(new[] { 0, 9 }, Enumerable.Range(0, text.Length).Where(i => label.CaretAt(i).X == label.CaretAt(0).X));
     }
 
     [Fact]

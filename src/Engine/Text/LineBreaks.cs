@@ -1,0 +1,63 @@
+namespace Velmire.Engine;
+
+/// <summary>Where a line may end, by the rules of each script.</summary>
+internal static class LineBreaks
+{
+    private const string NeverStartsLine = "、。，．！？：；）」』】〉》〕］｝〗〙〟’”…‥ー〜～・々ゝゞヽヾ"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ％,.!?:;)%";
+
+    private const string NeverEndsLine = "（「『【〈《〔［｛〖〘〝‘“(";
+    private const string EndsPhrase = "、。，！？：；）」』》”…・";
+
+    public enum Kind
+    {
+        /// <summary>The line may not end here.</summary>
+        None,
+
+        /// <summary>Inside a Japanese or Chinese word: allowed, but only where no phrase ends nearby.</summary>
+        InWord,
+
+        /// <summary>Between words or phrases.</summary>
+        Phrase,
+    }
+
+    /// <summary>How good a place it is to end a line before the character at <paramref name="index"/>.</summary>
+    public static Kind Before(string text, int index)
+    {
+        var (before, after) = (text[index - 1], text[index]);
+        if (after == ' ' || char.IsLowSurrogate(after))
+            return Kind.None;
+        if (before == ' ')
+            return after == '—' ? Kind.None : Kind.Phrase;
+        if (NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
+            return Kind.None;
+        // A Japanese phrase is its words and the kana that follow them, so it ends where the kana do; を only ends one.
+        if (EndsPhrase.Contains(before) || NeverEndsLine.Contains(after) || before == 'を'
+            || (IsHiragana(before) && !IsHiragana(after)))
+            return Kind.Phrase;
+        // A run of katakana is one borrowed word, as unbreakable as a word in Latin letters.
+        if (IsKatakana(before) && IsKatakana(after))
+            return Kind.None;
+        if (IsIdeographic(before) || IsIdeographic(after))
+            return Kind.InWord;
+        return before == '-' && index > 1 && char.IsLetter(text[index - 2]) ? Kind.Phrase : Kind.None;
+    }
+
+    /// <summary>Whether the text holds one character that a reader would see as a word or a letter.</summary>
+    public static bool IsLone(ReadOnlySpan<char> text)
+    {
+        var count = 0;
+        foreach (var character in text)
+        {
+            if (char.IsLetterOrDigit(character) && !char.IsLowSurrogate(character))
+                count++;
+        }
+        return count == 1;
+    }
+
+    private static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\uD7FF' or >= '\uF900' and <= '\uFFEF';
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FA' or 'ー';
+}
