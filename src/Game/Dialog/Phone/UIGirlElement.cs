@@ -28,13 +28,15 @@ public sealed class UIGirlElement : SimpleButton
     private static string StatusOf(CharacterStaticData girl, ZoneStaticData? place)
     {
         var locale = Entry.Locale;
-        var name = locale.Get(girl.Name);
+        // Japanese and Chinese put no space between words.
+        var gap = locale.EnableHieroglyphCheck ? "" : " ";
+        var name = locale.Get(girl.Name) + gap;
         return girl.State switch
         {
             GirlState.Locked => string.Join('\n', girl.OpenConditions.Select(condition => locale.Get(condition.LocalizationKey))),
-            GirlState.Avaliable => $"{name} {locale.Get("at_label")} {locale.Get(place?.TitleKey).ToLowerInvariant()}",
-            GirlState.NotAvaliable => $"{name} {locale.Get("not_available_girl_status").ToLowerInvariant()}",
-            _ => $"{name} {locale.Get("flirt_tired")}",
+            GirlState.Avaliable => $"{name}{locale.Get("at_label")}{gap}{locale.Get(place?.TitleKey).ToLowerInvariant()}",
+            GirlState.NotAvaliable => $"{name}{locale.Get("not_available_girl_status").ToLowerInvariant()}",
+            _ => $"{name}{locale.Get("flirt_tired")}",
         };
     }
 

@@ -100,4 +100,17 @@ public sealed class PhonePageTests : PhoneScenario
         Game.Window<UIDialogWindow>();
         Assert.Equal(18, Main.SelectedGirl!.Id);
     }
+
+    [Theory]
+    [InlineData(LocalizationLanguage.English, "Zuri is at the ")]
+    [InlineData(LocalizationLanguage.Russian, "Зури ждёт тебя: ")]
+    [InlineData(LocalizationLanguage.Japanese, "ズーリが待っています：")]
+    [InlineData(LocalizationLanguage.Chinese, "祖莉在等你：")]
+    public void A_contact_says_where_she_is_with_spaces_only_in_the_languages_that_use_them(
+        LocalizationLanguage language, string status)
+    {
+        Entry.Locale.ChangeLocalizationLanguage(language);
+        Game.Tap("Girls");
+        Assert.Contains(Game.Texts, text => text.StartsWith(status, StringComparison.Ordinal));
+    }
 }
