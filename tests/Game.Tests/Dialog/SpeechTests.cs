@@ -12,17 +12,25 @@ public sealed class SpeechTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_remark_is_typed_held_for_its_length_and_gone_and_one_that_was_cut_off_never_completes()
+    // A remark is held 0.055 s a letter, but never so briefly that a short line is gone before it is read.
+    [Theory]
+    [InlineData("intro_line_3", LocalizationLanguage.English)]
+    [InlineData("intro_line_8", LocalizationLanguage.English)]
+    [InlineData("start_match_button", LocalizationLanguage.Japanese)]
+    public void A_remark_is_typed_held_long_enough_to_read_and_gone_and_one_that_was_cut_off_never_completes(
+        string key, LocalizationLanguage language)
     {
-        var letters = Entry.Locale.Get(Line.LocalizationKey).Length;
-        bubble.StartPrinting(Line, fullCompleteCallback: _ => completions += 100, needHide: true);
+        Entry.Locale.ChangeLocalizationLanguage(language);
+        var line = new ReplicInfo { LocalizationKey = key, Type = ReplicType.Dialog };
+        var letters = Entry.Locale.Get(key).Length;
+        var hold = MathF.Max(letters * 0.055f, 1.5f);
+        bubble.StartPrinting(line, fullCompleteCallback: _ => completions += 100, needHide: true);
         game.Pass(0.3f);
-        bubble.StartPrinting(Line, fullCompleteCallback: _ => completions++, needHide: true);
+        bubble.StartPrinting(line, fullCompleteCallback: _ => completions++, needHide: true);
 
         game.Pass(letters * 0.035f - 0.1f);
         Assert.Equal(PrintingState.Printing, bubble.State);
-        game.Pass(letters * 0.055f);
+        game.Pass(hold);
         Assert.Equal((PrintingState.FullText, 0), (bubble.State, completions));
         game.Pass(0.25f);
         Assert.Equal((false, 1), (bubble.Active, completions));

@@ -15,6 +15,9 @@ public sealed partial class UIReplicaElement : Column
     private const float LetterSeconds = 0.035f;
     private const float HoldPerLetter = 0.055f;
 
+    // A short line, and in Japanese or Chinese most are short, would be gone before it was read.
+    private const float ShortestHold = 1.5f;
+
     // So long that the line in effect waits for a tap.
     private const float PatientHoldPerLetter = 30.055f;
 
@@ -122,7 +125,10 @@ public sealed partial class UIReplicaElement : Column
     {
         text.MaxVisibleCharacters = int.MaxValue;
         prompt.Active = line is { NeedHide: false, FullComplete: not null };
-        hold = this.Delay(text.Text.Length * (line.NeedHide ? HoldPerLetter : PatientHoldPerLetter), EndHold);
+        var seconds = line.NeedHide
+            ? MathF.Max(text.Text.Length * HoldPerLetter, ShortestHold)
+            : text.Text.Length * PatientHoldPerLetter;
+        hold = this.Delay(seconds, EndHold);
         line.CompleteTalking?.Invoke();
     }
 
