@@ -47,13 +47,14 @@ public sealed record PlatformServices : IDisposable
         string dataFolder, BuildSettings settings, IDevice device, bool guest = false, HttpMessageHandler? handler = null)
     {
         var callbacks = new CallbackQueue();
-        var storage = new FileStorage(Path.Combine(dataFolder, "settings.json"));
+        var cacheFolder = Path.Combine(dataFolder, "cache");
+        var storage = new FileStorage(Path.Combine(dataFolder, "settings.json"), cacheFolder);
         var reports = new ReportFile(Path.Combine(dataFolder, "reports.log"));
         var http = new HttpTransport(handler);
         return new PlatformServices
         {
             Settings = settings,
-            CacheFolder = Path.Combine(dataFolder, "cache"),
+            CacheFolder = cacheFolder,
             Storage = storage,
             Http = http,
             Reachability = new NetworkReachability(settings.ConfigHost),

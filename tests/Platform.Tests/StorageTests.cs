@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmire.Platform.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -5,6 +7,8 @@ public sealed class StorageTests : IDisposable
     private readonly TempFolder folder = new();
 
     private string Settings => folder["settings.json"];
+
+    private string Cache => folder["cache"];
 
     public void Dispose() => folder.Dispose();
 
@@ -67,6 +71,32 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(id, new FileStorage(Settings).GetOrCreateId("GuestId"));
         Assert.True(damage is null ? Directory.Exists(Settings + ".damaged-1") : File.ReadAllText(Settings + ".damaged-1") == damage);
+    }
+
+    [Fact]
+    public void A_cached_copy_lives_apart_so_that_a_flag_does_not_rewrite_it_nor_can_its_damage_reach_the_login()
+    {
+        var copy = $"{{\"items\":[\"{new string('x', 400_000)}\"]}}";
+        var cached = Path.Combine(Cache, "CACHED_CONTENT.txt");
+
+        // As an older version left it, with the copy inside.
+        File.WriteAllText(Settings, JsonSerializer.Serialize(new { GuestId = "me", CACHED_CONTENT = copy }));
+        var storage = new FileStorage(Settings, Cache);
+        Assert.False(storage.HasKey("CACHED_CONTENT"));
+        storage.SetString("CACHED_CONTENT", copy);
+        storage.SetInt("SoundOn", 0);
+        storage.Flush();
+
+        Assert.InRange(new FileInfo(Settings).Length, 1, 100);
+        Assert.Equal(copy, new FileStorage(Settings, Cache).GetString("CACHED_CONTENT"));
+        File.WriteAllText(cached, "{\"items\":[");
+        var written = File.GetLastWriteTimeUtc(cached);
+
+        storage.SetInt("SoundOn", 1);
+        storage.Flush();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(cached));
+        var restarted = new FileStorage(Settings, Cache);
+        Assert.Equal(("me", 1), (restarted.GetString("GuestId"), restarted.GetInt("SoundOn")));
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Velmire;
 
-/// <summary>Everything the game keeps on the device between runs. Flags are stored as 1 and 0.</summary>
+/// <summary>
+/// Everything the game keeps on the device between runs. Flags are stored as 1 and 0. A text under a key that begins with
+/// CACHED_ is a copy, which the storage keeps apart from the settings.
+/// </summary>
 public static class StorageKeys
 {
     public const string MapType = "MapType";

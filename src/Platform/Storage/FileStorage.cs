@@ -9,13 +9,16 @@ public sealed class FileStorage : IKeyValueStorage
 {
     private readonly string path;
     private readonly Dictionary<string, object> values;
+    private readonly CachedTexts? cached;
     private bool isDirty;
 
-    public FileStorage(string path)
+    /// <param name="cacheFolder">Where the texts under keys that begin with CACHED_ are kept; without it, they are settings.</param>
+    public FileStorage(string path, string? cacheFolder = null)
     {
         this.path = path;
-        var stored = Read(path);
-        var backup = Read(BackupPath);
+        cached = cacheFolder is null ? null : new CachedTexts(cacheFolder);
+        var stored = WithoutCopies(Read(path));
+        var backup = WithoutCopies(Read(BackupPath));
 
         // The backup is the file's twin, or a step behind it when a write was cut short. A later write can add a value or
         // change it, but never drop one or change its type: a file that did either was changed outside the game.
@@ -26,23 +29,31 @@ public sealed class FileStorage : IKeyValueStorage
         }
 
         values = stored ?? backup ?? [];
-        isDirty = values.Count > 0 && (stored is null || backup is null);
+        isDirty |= values.Count > 0 && (stored is null || backup is null);
     }
 
     private string BackupPath => path + ".bak";
 
     public int GetInt(string key, int fallback = 0) => Find<int>(key, out var value) ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => Find<string>(key, out var value) ? value : fallback;
+    public string GetString(string key, string fallback = "") =>
+        IsCached(key) ? cached!.Get(key) ?? fallback : Find<string>(key, out var value) ? value : fallback;
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value)
+    {
+        if (IsCached(key))
+            cached!.Set(key, value);
+        else
+            Set(key, value);
+    }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key) || IsCached(key) && cached!.Has(key);
 
     public void Flush()
     {
+        cached?.Flush();
         if (!isDirty)
             return;
 
@@ -74,6 +85,20 @@ public sealed class FileStorage : IKeyValueStorage
 
         value = stored is T typed ? typed : default;
         return stored is T;
+    }
+
+    private bool IsCached(string key) => cached is not null && CachedTexts.IsCached(key);
+
+    // An older version kept the copies among the settings: they are dropped, and the settings written again without them.
+    private Dictionary<string, object>? WithoutCopies(Dictionary<string, object>? read)
+    {
+        if (read?.Keys.Where(IsCached).ToList() is { Count: > 0 } copies)
+        {
+            copies.ForEach(key => read.Remove(key));
+            isDirty = true;
+        }
+
+        return read;
     }
 
     private void Set(string key, object value)
