@@ -6,6 +6,7 @@ namespace Velmire.Server;
 public sealed partial class ServerManager : Node
 {
     private QueueResolver queueResolver = new();
+    private AnswerOrder answerOrder = new();
 
     public string URL { get; private set; } = "";
 

@@ -12,6 +12,6 @@ internal static class Answers
 
     public static byte[] Json(object? record) => JsonSerializer.SerializeToUtf8Bytes(record, WithoutNulls);
 
-    public static byte[] One(object item, int status = 200) =>
-        Json(new ServerResponse<object> { status_code = status, items = [item] });
+    public static byte[] One(object item, int status = 200, long? revision = null) =>
+        Json(new ServerResponse<object> { status_code = status, revision = revision, items = [item] });
 }

@@ -9,6 +9,7 @@ internal sealed class ProtocolEndpoints(GameData data, PlayerService players, An
     private const int LongestVersion = 32;
 
     private readonly Sessions sessions = new();
+    private long revision;
     private readonly ActionTable actions = new(players.Store);
 
     public bool IsClosed => data.Config.isServerWorksInProgress;
@@ -44,7 +45,9 @@ internal sealed class ProtocolEndpoints(GameData data, PlayerService players, An
     public byte[] Profile(HttpRequest request)
     {
         var session = SessionOf(request);
-        return Answers.One(players.Update(session.PlayerId, player => session.Difference.Whole(ProfileView.Of(player))));
+        var (profile, number) = players.Update(session.PlayerId, player =>
+            (session.Difference.Whole(ProfileView.Of(player)), NextRevision()));
+        return Answers.One(profile, revision: number);
     }
 
     public async Task<byte[]> Action(HttpRequest request)
@@ -86,24 +89,29 @@ internal sealed class ProtocolEndpoints(GameData data, PlayerService players, An
         }
     }
 
+    // Cut and numbered inside the store's transaction: what the client is believed to have must follow the changes in
+    // the order in which they were made, and the numbers let the client put overtaken answers back into that order.
     private byte[] Perform(Session session, AnswerUse use, Func<Player, object?> action)
     {
-        var (before, result, after) = players.Update(session.PlayerId, player =>
+        var (diff, result, number) = players.Update(session.PlayerId, player =>
         {
             var before = use == AnswerUse.Predicted ? ProfileView.Of(player) : null;
             var result = action(player);
             player.CatchUp();
-            return (before, result, ProfileView.Of(player));
+            var after = ProfileView.Of(player);
+            var diff = use switch
+            {
+                AnswerUse.Replaces => session.Difference.Whole(after),
+                AnswerUse.Merged => session.Difference.Changes(after),
+                AnswerUse.Predicted => session.Difference.Predicted(before!, after),
+                _ => session.Difference.Unread(after),
+            };
+            return (diff, result, NextRevision());
         });
-        var diff = use switch
-        {
-            AnswerUse.Replaces => session.Difference.Whole(after),
-            AnswerUse.Merged => session.Difference.Changes(after),
-            AnswerUse.Predicted => session.Difference.Predicted(before!, after),
-            _ => session.Difference.Unread(after),
-        };
-        return Answers.One(new ServerActionResponseItem<object> { id = 1, diff = diff, response = result });
+        return Answers.One(new ServerActionResponseItem<object> { id = 1, diff = diff, response = result }, revision: number);
     }
+
+    private long NextRevision() => Interlocked.Increment(ref revision);
 
     private Session SessionOf(HttpRequest request) => sessions.Find(request.Query["key"]);
 }

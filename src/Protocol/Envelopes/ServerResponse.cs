@@ -3,6 +3,12 @@ namespace Velmire.Protocol;
 public abstract class ServerBaseResponse
 {
     public int? status_code;
+
+    /// <summary>
+    /// Orders the answers that carry a profile or a part of it: a later state of the profile has a higher number. Answers
+    /// may overtake each other on the way, and an older one must not undo what a newer one brought.
+    /// </summary>
+    public long? revision;
 }
 
 public class ServerResponse<TItem> : ServerBaseResponse

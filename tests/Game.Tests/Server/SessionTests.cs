@@ -43,6 +43,20 @@ public sealed class SessionTests : IDisposable
         Assert.Equal((playerId, "Player"), (Entry.Profile.ServerData.Id, Entry.Profile.MainData.Nickname));
     }
 
+    [Fact]
+    public void A_profile_that_the_new_name_overtook_does_not_bring_the_old_name_back()
+    {
+        game.Network.Hold(ServerPaths.Profile);
+        game.Launch();
+        game.Until(() => game.Actions("update_nickname").Count == 1 && game.Network.Waiting == 1);
+
+        game.Network.Release(ServerPaths.Profile);
+        game.UntilLoaded();
+
+        var name = game.Platform.SignIn.PlayerName;
+        Assert.Equal((name, name), (Entry.Profile.MainData.Nickname, game.Saved.Account.Nickname));
+    }
+
     [Theory]
     [InlineData(ServerPaths.Session)]
     [InlineData(ServerPaths.Content)]

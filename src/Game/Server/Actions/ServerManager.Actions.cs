@@ -60,6 +60,8 @@ public sealed partial class ServerManager
         {
             if (answer.items is null ? !ActionsThatNeedAnItem.Contains(action) : AcceptedItem(answer) is not null)
             {
+                // Also where the screen has made the change itself: the game holds what this answer says from now on.
+                answer.items?.ForEach(item => answerOrder.Sort(item?.diff, answer.revision));
                 handler(answer, completion);
                 NoteActionEnded(completion, isAccepted: true);
             }

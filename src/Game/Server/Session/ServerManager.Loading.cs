@@ -59,6 +59,7 @@ public sealed partial class ServerManager
                 return;
             }
 
+            answerOrder.Sort(profile, answer.revision);
             callback(profile);
         }
     }

@@ -81,6 +81,7 @@ public sealed partial class ServerManager
     private void OpenSession(SRIsConnect item, string key, string login, string password)
     {
         Session.Token = key;
+        answerOrder = new AnswerOrder();
         Session.Login = login;
         Session.Password = password;
         Session.IsNewUser = item.is_new_user;
