@@ -37,9 +37,8 @@ public sealed class PackageCache(string folder)
         var inMemory = new Package(name, new MemoryStream(bytes, writable: false));
         try
         {
-            Directory.CreateDirectory(FolderOf(name));
             var partial = PathOf(name, hash) + ".part";
-            File.WriteAllBytes(partial, bytes);
+            WritePrivately(name, partial, bytes);
             File.Move(partial, PathOf(name, hash), overwrite: true);
             return new Package(name, OpenFile(name, hash));
         }
@@ -61,6 +60,28 @@ public sealed class PackageCache(string folder)
     {
         if (!expected.IsZero && actual != expected)
             throw new InvalidDataException($"Package {name} has the hash {actual}, not {expected}.");
+    }
+
+    // The cache lies among the player's saves, which are theirs alone.
+    private void WritePrivately(string name, string path, byte[] bytes)
+    {
+        const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(FolderOf(name));
+        }
+        else
+        {
+            // The mode reaches only the last folder made, so the cache's own comes first.
+            Directory.CreateDirectory(folder, PrivateFolder);
+            Directory.CreateDirectory(FolderOf(name), PrivateFolder);
+            options.UnixCreateMode = PrivateFile;
+        }
+
+        using var file = new FileStream(path, options);
+        file.Write(bytes);
     }
 
     private FileStream OpenFile(string name, ContentHash hash) =>

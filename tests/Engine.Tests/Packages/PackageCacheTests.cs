@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Velmire.Engine.Tests;
@@ -28,6 +29,20 @@ public sealed class PackageCacheTests : IDisposable
         Assert.Equal("hello", package.Load<TextAsset>("note")!.Text);
         Assert.Same(package.Load<TextAsset>("note"), package.Load<TextAsset>("note"));
         Assert.Null(package.Load<TextAsset>("absent"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Only_the_owner_can_read_a_stored_package()
+    {
+        var bytes = Zip("texts/note.en.txt");
+        cache.Store("main", ContentHash.Of(bytes), bytes).Dispose();
+
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(Private, File.GetUnixFileMode(Assert.Single(Cached)));
+        Assert.All(
+            Directory.GetDirectories(folder, "*", SearchOption.AllDirectories),
+            entry => Assert.Equal(Private | UnixFileMode.UserExecute, File.GetUnixFileMode(entry)));
     }
 
     [Theory]
