@@ -54,6 +54,9 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action qu
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when isFocused:
                 stage.SetFocus(isFocused = !isFocused);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Forget();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 stage.Input.Move(OnScreen(e.motion.x, e.motion.y));
                 break;

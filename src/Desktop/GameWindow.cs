@@ -55,15 +55,17 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            surface.Draw(stage, width, height);
-            SDL_GL_SwapWindow(Handle);
+            if (surface.Draw(stage, width, height, onlyIfChanged: true))
+                SDL_GL_SwapWindow(Handle);
         }
-        else if (SDL_GetWindowSurface(Handle) is var pixels && pixels != null)
+        else if (SDL_GetWindowSurface(Handle) is var pixels && pixels != null && DrawOn(pixels, stage))
         {
-            DrawOn(pixels, stage);
             SDL_UpdateWindowSurface(Handle);
         }
     }
+
+    /// <inheritdoc cref="Surface.Forget"/>
+    public void Forget() => surface.Forget();
 
     public void Dispose()
     {
@@ -108,17 +110,15 @@ internal sealed unsafe class GameWindow : IDisposable
         return Handle != null ? new Surface() : throw new CannotStartException($"the window does not open: {SDL_GetError()}");
     }
 
-    private void DrawOn(SDL_Surface* target, Stage stage)
+    private bool DrawOn(SDL_Surface* target, Stage stage)
     {
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
-        {
-            surface.Draw(stage, target->pixels, target->w, target->h, target->pitch);
-            return;
-        }
+            return surface.Draw(stage, target->pixels, target->w, target->h, target->pitch, onlyIfChanged: true);
         var frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        DrawOn(frame, stage);
+        surface.Draw(stage, frame->pixels, frame->w, frame->h, frame->pitch);
         SDL_BlitSurface(frame, null, target, null);
         SDL_DestroySurface(frame);
+        return true;
     }
 
     private void Close()

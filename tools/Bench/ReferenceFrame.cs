@@ -14,7 +14,12 @@ internal sealed class ReferenceFrame : Node
     {
         using var stage = new Stage();
         stage.Root.Add(new ReferenceFrame());
-        return Enumerable.Range(0, Frames).Select(_ => Figures.Milliseconds(() => window.Draw(stage))).Median();
+        return Enumerable.Range(0, Frames).Select(_ => Figures.Milliseconds(() =>
+        {
+            // It stands still, and would otherwise be drawn once.
+            window.Forget();
+            window.Draw(stage);
+        })).Median();
     }
 
     protected internal override void Draw(Painter painter)

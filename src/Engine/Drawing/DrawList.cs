@@ -13,6 +13,8 @@ internal sealed class DrawList
 
     public int Count => order.Count;
 
+    public int ClipCount => clips.Count;
+
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[(int)order[index]];
 
     public Clip ClipAt(int index) => clips[index];

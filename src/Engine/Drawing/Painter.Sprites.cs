@@ -31,6 +31,9 @@ public sealed partial class Painter
     {
         if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !IsVisible(rect.Transformed(transform)))
             return;
+        Note(4, sprite, rect, transform, color, (int)blend);
+        if (isTallying)
+            return;
         var stretch = rect.Size / sprite.Size;
         if (RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
             return;
@@ -41,7 +44,10 @@ public sealed partial class Painter
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
     internal void DrawSliced(Sprite sprite, Rect rect, Color color, Blend blend)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect) || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
+        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
+            return;
+        Note(5, sprite, rect, Matrix3x2.Identity, color, (int)blend);
+        if (isTallying || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
             return;
         var border = sprite.Border;
         var shrink = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
@@ -59,6 +65,9 @@ public sealed partial class Painter
     /// <summary>Limits drawing to a share of a rectangle until <see cref="EndFill"/>.</summary>
     internal void BeginFill(Rect rect, FillMethod method, float amount)
     {
+        Note(6, null, rect, Matrix3x2.Identity, Color.White, (int)method + amount);
+        if (isTallying)
+            return;
         Place(Matrix3x2.Identity);
         Canvas.Save();
         if (method != FillMethod.Radial)
@@ -74,7 +83,12 @@ public sealed partial class Painter
         Canvas.ClipPath(path, antialias: true);
     }
 
-    internal void EndFill() => Canvas.Restore();
+    internal void EndFill()
+    {
+        tally.Add(7);
+        if (!isTallying)
+            Canvas.Restore();
+    }
 
     private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform)
     {

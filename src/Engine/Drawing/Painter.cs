@@ -24,12 +24,19 @@ public sealed partial class Painter
     /// <summary>Fills a rectangle with rounded corners.</summary>
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
+        Note(1, null, rect, Matrix3x2.Identity, color, radius);
+        if (isTallying)
+            return;
         Place(Matrix3x2.Identity);
         Canvas.DrawRoundRect(Flipped(rect), radius, radius, Ink(color));
     }
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
+        Note(2, null, rect, Matrix3x2.Identity, color, width);
+        tally.Add(radius);
+        if (isTallying)
+            return;
         Place(Matrix3x2.Identity);
         Canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
     }
@@ -37,24 +44,42 @@ public sealed partial class Painter
     /// <summary>Draws shaped text with its origin at <paramref name="position"/>, as an outline when given a width.</summary>
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0)
     {
+        NoteText(text, position, color, outline);
+        if (isTallying)
+            return;
         Place(Matrix3x2.Identity);
         Canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
     }
 
-    internal void Render(Stage stage, SKCanvas target, Vector2 size)
+    /// <summary>Draws the stage, and tells what it drew in one number, as <see cref="Tally"/> would.</summary>
+    internal int Render(Stage stage, SKCanvas target, Vector2 size)
     {
         Canvas = target;
-        var scale = Screen.ScaleFor(size);
-        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, size.X / 2, size.Y / 2);
         Canvas.Clear(Letterbox);
         var saved = Canvas.Save();
-        var screen = Screen.Bounds.Transformed(screenToDevice);
+        var screen = Screen.Bounds.Transformed(ScreenToDevice(size));
         Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
         Canvas.Save();
-        appliedClip = DrawList.NoClip;
+        var drawn = Walk(stage, size);
+        Canvas.RestoreToCount(saved);
+        RasterCache.EndFrame(RasterCache.BudgetFor(screen.Size));
+        return drawn;
+    }
 
+    private static Matrix3x2 ScreenToDevice(Vector2 size)
+    {
+        var scale = Screen.ScaleFor(size);
+        return new Matrix3x2(scale, 0, 0, -scale, size.X / 2, size.Y / 2);
+    }
+
+    private int Walk(Stage stage, Vector2 size)
+    {
+        screenToDevice = ScreenToDevice(size);
+        appliedClip = DrawList.NoClip;
         var list = stage.DrawList;
         list.Build(stage.Root);
+        BeginTally(stage, size);
+        NoteClips(list);
         for (var i = 0; i < list.Count; i++)
         {
             entry = list[i];
@@ -64,8 +89,7 @@ public sealed partial class Painter
             Log.Guard(this, static painter => painter.entry.Node.Draw(painter));
         }
         entry = default;
-        Canvas.RestoreToCount(saved);
-        RasterCache.EndFrame(RasterCache.BudgetFor(screen.Size));
+        return tally.ToHashCode();
     }
 
     /// <summary>Whether any of a rectangle of the node's space can be on the screen.</summary>

@@ -12,6 +12,10 @@ public sealed class Surface : IDisposable
     private SKSurface? target;
     private (nint Pixels, int Width, int Height, int Stride) shape;
 
+    // What the target shows, in the painter's numbers, and whether it is what the frame before showed too.
+    private int? shown;
+    private bool isStill;
+
     /// <summary>A surface that draws without GL.</summary>
     public Surface() : this(null)
     {
@@ -28,20 +32,34 @@ public sealed class Surface : IDisposable
     }
 
     /// <summary>Draws on the GL framebuffer, or without GL on the surface's own bitmap.</summary>
-    public void Draw(Stage stage, int width, int height) => Draw(stage, 0, width, height, 0);
+    /// <param name="onlyIfChanged">
+    /// Once a picture has stood for a frame, only looks whether the next would differ, and draws it only then.
+    /// </param>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(Stage stage, int width, int height, bool onlyIfChanged = false) =>
+        Draw(stage, 0, width, height, 0, onlyIfChanged);
 
     /// <summary>Draws into memory that holds blue, green, red and alpha bytes.</summary>
-    public void Draw(Stage stage, nint pixels, int width, int height, int stride)
+    public bool Draw(Stage stage, nint pixels, int width, int height, int stride, bool onlyIfChanged = false)
     {
         if (target == null || shape != (pixels, width, height, stride))
         {
             shape = (pixels, width, height, stride);
             target?.Dispose();
             target = CreateTarget();
+            Forget();
         }
-        painter.Render(stage, target.Canvas, new Vector2(width, height));
+        var size = new Vector2(width, height);
+        if (onlyIfChanged && isStill && painter.Tally(stage, size) == shown)
+            return false;
+        var drawn = painter.Render(stage, target.Canvas, size);
+        (isStill, shown) = (drawn == shown, drawn);
         gl?.Flush();
+        return true;
     }
+
+    /// <summary>The next frame is drawn whatever it shows: the window lost its pixels, or someone times the drawing.</summary>
+    public void Forget() => (shown, isStill) = (null, false);
 
     /// <summary>The last frame as a PNG file.</summary>
     public byte[] ToPng()

@@ -52,6 +52,39 @@ public class DrawingTests : StageTest
         Assert.Equal((Red, Blue), (ColorAt(-385, 0), ColorAt(-350, 0)));
     }
 
+    [Fact]
+    public void A_picture_that_stands_still_is_drawn_again_only_once_something_in_it_changes()
+    {
+        var box = Root.Add(new Box(Red).Sized(200));
+        var parent = Root.Add(new Node().Sized(400));
+        var label = parent.Add(new Label { Text = "Hello", FontSize = 60 }.Sized(400, 100));
+        var image = parent.Add(new Image(Svg("", """<rect width="100" height="100" fill="#fff"/>""")).Sized(50).At(0, -200));
+        using var surface = new Surface();
+        bool Draw(int width = 270)
+        {
+            Step();
+            return surface.Draw(Stage, width, width * 16 / 9, onlyIfChanged: true);
+        }
+
+        Assert.Equal([true, true, false, false], [Draw(), Draw(), Draw(), Draw()]);
+        Action[] changes =
+        [
+            () => box.Color = Blue, () => box.Position += Vector2.One, () => parent.Tint = Blue, () => parent.Alpha = 0.5f,
+            () => parent.Grey = true, () => label.Text = "Hullo", () => label.MaxVisibleCharacters = 2,
+            () => image.Sprite = Svg("", """<circle r="50" fill="#fff"/>"""), () => image.Rotation = 10,
+            () => parent.ClipsChildren = true,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.Equal([true, true, false], [Draw(), Draw(), Draw()]);
+        }
+        Assert.Equal(Blue, surface.ColorAt(new Vector2(0, 80)));
+        Assert.True(Draw(width: 180));
+        surface.Forget();
+        Assert.True(Draw(width: 180));
+    }
+
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
 }
