@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime;
 using Velmire.LocalServer;
 
@@ -31,7 +32,7 @@ internal static class Program
     private static void Play(Options options)
     {
         using var loop = new FrameLoop();
-        PrepareDataFolder(options.DataFolder);
+        var unwritable = UnwritableFolder(options.DataFolder);
 
         // Most of a start is spent compiling. This notes what was needed, and next time compiles it ahead on another core.
         // The runtime would make the file open to everyone, but it keeps the mode of one that is there.
@@ -41,7 +42,7 @@ internal static class Program
 
         // The server and the window each take a good part of a second, so they start side by side.
         var starting = Task.Run(() => options.ConfigHost == null ? StartServer(options) : null);
-        using var window = new GameWindow(options.WindowSize);
+        using var window = OpenWindow(options.WindowSize, unwritable);
         using var audio = new AudioDevice();
         using var server = starting.GetAwaiter().GetResult();
 
@@ -61,24 +62,40 @@ internal static class Program
         SpinWait.SpinUntil(() => platform.Http.InFlight == 0, TimeSpan.FromSeconds(1));
     }
 
+    // The server's problems with the saves are told at sign-in, in the window and in the player's language.
     private static LocalGameServer StartServer(Options options) => LocalGameServer.Start(new ServerOptions
     {
         DataFolder = options.DataFolder,
         ContentFolder = ContentFolder,
         Tester = options.Tester,
+        OneDevice = true,
         OnFault = Log.Exception,
     });
 
-    private static void PrepareDataFolder(string folder)
+    /// <summary>Where no window can open, a folder that cannot be saved in is the first thing to put right.</summary>
+    private static GameWindow OpenWindow(Size? size, string? unwritable)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (CannotStartException) when (unwritable is not null)
+        {
+            throw new CannotStartException(unwritable);
+        }
+    }
+
+    private static string? UnwritableFolder(string folder)
     {
         try
         {
             DataFolder.MakePrivate(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"nothing can be saved in {folder}; choose another folder with --data-dir.");
+            return $"nothing can be saved in {folder}; choose another folder with --data-dir.";
         }
     }
 }

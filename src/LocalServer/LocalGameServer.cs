@@ -30,11 +30,20 @@ public sealed partial class LocalGameServer : IDisposable
 
     public PlayerService Players { get; }
 
-    /// <exception cref="ServerStartException">The saves are in use or damaged, the content is, or the port is taken.</exception>
+    /// <exception cref="ServerStartException">
+    /// The content is damaged or the port is taken; or the saves are in use, damaged or cannot be written, unless they
+    /// belong to <see cref="ServerOptions.OneDevice"/>, whose player is told at sign-in.
+    /// </exception>
     public static LocalGameServer Start(ServerOptions options)
     {
         var loading = Task.Run(() => GameData.Load(Path.Combine(options.ContentFolder, "server")));
-        var store = ProfileStore.Open(options.DataFolder);
+        var store = ProfileStore.OpenLater(options.DataFolder, out var problem);
+        if (problem is not null && !options.OneDevice)
+        {
+            store.Dispose();
+            throw new ServerStartException(problem.Message, problem);
+        }
+
         var web = CreateWebServer();
         try
         {

@@ -11,6 +11,12 @@ public sealed record ServerOptions
     /// <summary>Addresses to listen on, separated by semicolons. Port 0 takes any free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
 
+    /// <summary>
+    /// The saves belong to the one device that runs this server inside the game. A problem with them is told to its player,
+    /// who may put it right and try again, and a new login among saved players means that the device has lost its own.
+    /// </summary>
+    public bool OneDevice { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes drops and prizes repeatable.</summary>

@@ -14,10 +14,18 @@ public sealed partial class GameRig
         Clock = Calendar,
         Seed = seed,
         Tester = Tester,
+        OneDevice = true,
         OnFault = fault => serverFault = fault,
     });
 
     public RigNetwork Network { get; } = new();
+
+    /// <summary>Closes the server, so that its files can be changed; the next use of it starts it again on them.</summary>
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+    }
 
     /// <summary>What the server has saved of the player, once it has heard all that the game had to say.</summary>
     public PlayerState Saved

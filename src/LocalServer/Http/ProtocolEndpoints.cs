@@ -26,7 +26,23 @@ internal sealed class ProtocolEndpoints(GameData data, PlayerService players, An
         var item = await ReadItem<ServerConnectRequestGoogleData>(request);
         var version = item.event_client_version ?? "";
         Require(version.Length <= LongestVersion, "That is no version.");
-        var (playerId, isNew) = players.SignIn(item.login ?? "", item.password ?? "", version);
+        var arrival = new Arrival(item.is_returning, item.is_new_device, item.start_over);
+        int playerId;
+        bool isNew;
+        try
+        {
+            (playerId, isNew) = players.SignIn(item.login ?? "", item.password ?? "", version, arrival);
+        }
+        catch (SavesException problem)
+        {
+            return Answers.One(new SRIsConnect
+            {
+                error_message = problem.Message,
+                saves_problem = problem.Problem,
+                saves_path = problem.Path,
+            });
+        }
+
         return Answers.One(new SRIsConnect
         {
             key = sessions.Open(playerId).Key,

@@ -17,9 +17,22 @@ internal static class Credentials
         return $"{Convert.ToHexString(salt)}:{Convert.ToHexString(Derive(password, salt))}";
     }
 
-    public static bool Matches(string password, string stored) =>
-        stored.Split(':') is [var salt, var hash]
-        && CryptographicOperations.FixedTimeEquals(Derive(password, Convert.FromHexString(salt)), Convert.FromHexString(hash));
+    /// <exception cref="InvalidDataException">What is stored is not a salt and a hash.</exception>
+    public static bool Matches(string password, string stored)
+    {
+        try
+        {
+            if (stored.Split(':') is not [var salt, var hash])
+                throw new FormatException("There is no salt.");
+
+            return CryptographicOperations.FixedTimeEquals(
+                Derive(password, Convert.FromHexString(salt)), Convert.FromHexString(hash));
+        }
+        catch (FormatException damage)
+        {
+            throw new InvalidDataException($"The account's password is not readable: {damage.Message}", damage);
+        }
+    }
 
     private static byte[] Derive(string password, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Rounds, HashAlgorithmName.SHA256, 32);

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Velmire.LocalServer;
 
 /// <summary>The SQLite file of accounts, profiles and mail. Everything but opening happens inside a transaction.</summary>
-internal sealed class ProfileStore : IDisposable
+internal sealed partial class ProfileStore : IDisposable
 {
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -16,57 +16,70 @@ internal sealed class ProfileStore : IDisposable
         COMMIT;
         """;
 
+    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
+
     private readonly Lock gate = new();
-    private readonly FileStream folderLock;
-    private readonly SqliteConnection database;
+    private readonly string folder;
+    private FileStream? folderLock;
+    private SqliteConnection? database;
+    private string? damagedCopy;
 
-    private ProfileStore(FileStream folderLock, string path)
-    {
-        this.folderLock = folderLock;
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-    }
+    private ProfileStore(string folder) => this.folder = Path.GetFullPath(folder);
 
-    public static ProfileStore Open(string folder)
-    {
-        var path = Path.Combine(folder, "profiles.db");
-        var store = new ProfileStore(LockFolder(folder), path);
-        try
-        {
-            store.database.Open();
-            // Before the first write: SQLite gives the journal files that it makes the mode of the database.
-            OwnerOnly.Restrict(path);
-            // Asked before anything is written, so that a damaged file stays as it is for whoever can rescue it.
-            if (store.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
-                throw new InvalidDataException(verdict);
+    private string DatabasePath => Path.Combine(folder, "profiles.db");
 
-            store.Run(Schema);
-            return store;
-        }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
-        {
-            store.Dispose();
-            throw new ServerStartException(
-                $"The saved games in {path} cannot be opened and were left as they are: {error.Message}");
-        }
-    }
+    private SqliteConnection Database => database ?? throw new InvalidOperationException("The saves are not open.");
 
     /// <summary>What the work wrote is on disk when this returns, and undone when it throws.</summary>
-    public T InTransaction<T>(Func<T> work)
+    /// <param name="startOver">A database that cannot be read gives way to a new one; the copy kept of it stays.</param>
+    public T InTransaction<T>(Func<T> work, bool startOver = false)
     {
         lock (gate)
         {
-            using var transaction = database.BeginTransaction();
+            EnsureOpen(startOver);
+            using var transaction = Database.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
         }
     }
 
+    /// <summary>A copy of the saves as they are now, made once, so that nothing that follows can spoil what it holds.</summary>
+    public string KeepCopy()
+    {
+        lock (gate)
+        {
+            if (damagedCopy is null)
+            {
+                var copy = FreeName(DatabasePath + ".damaged");
+                OwnerOnly.Open(copy, FileMode.CreateNew, FileShare.None).Dispose();
+                using (var target = new SqliteConnection(ConnectionTo(copy)))
+                    Database.BackupDatabase(target);
+                damagedCopy = copy;
+            }
+
+            return damagedCopy;
+        }
+    }
+
+    public bool HasPlayers() => Run("SELECT EXISTS (SELECT 1 FROM players)") is 1L;
+
     public int AddPlayer() => (int)(long)Run("INSERT INTO players (state) VALUES ('null') RETURNING id")!;
 
-    public PlayerState Load(int playerId) =>
-        JsonSerializer.Deserialize<PlayerState>(Run("SELECT state FROM players WHERE id = $1", playerId) as string ?? "null")
-        ?? throw new InvalidDataException($"Player {playerId} has no profile.");
+    /// <exception cref="InvalidDataException">What is saved of the player cannot be read.</exception>
+    public PlayerState Load(int playerId)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerState>(
+                Run("SELECT state FROM players WHERE id = $1", playerId) as string ?? "null", Strict)
+                ?? throw new InvalidDataException($"Player {playerId} has no profile.");
+        }
+        catch (JsonException damage)
+        {
+            throw new InvalidDataException($"The profile of player {playerId} is not readable: {damage.Message}", damage);
+        }
+    }
 
     public void Save(int playerId, PlayerState state) =>
         Run("UPDATE players SET state = $2 WHERE id = $1", playerId, JsonSerializer.Serialize(state));
@@ -82,6 +95,11 @@ internal sealed class ProfileStore : IDisposable
         Run("INSERT INTO accounts VALUES ($1, $2, $3)",
             Credentials.HashLogin(login), Credentials.HashPassword(password), playerId);
 
+    /// <summary>Gives a login whose own player could not be read a new one. The old one stays in the file.</summary>
+    public void MoveAccount(string login, string password, int playerId) =>
+        Run("UPDATE accounts SET password = $2, player = $3 WHERE login = $1",
+            Credentials.HashLogin(login), Credentials.HashPassword(password), playerId);
+
     public void AddMail(int playerId, DateTime sent, string subject, string body) =>
         Run("INSERT INTO mail VALUES ($1, $2, $3, $4)", playerId, sent, subject, body);
 
@@ -89,36 +107,15 @@ internal sealed class ProfileStore : IDisposable
     {
         lock (gate)
         {
-            database.Dispose();
-            folderLock.Dispose();
-        }
-    }
-
-    private static FileStream LockFolder(string folder)
-    {
-        var (folderLock, saves) = (Path.Combine(folder, "profiles.lock"), Path.Combine(folder, "profiles.db"));
-        var isPrivate = false;
-        try
-        {
-            OwnerOnly.MakeFolder(folder);
-            OwnerOnly.Restrict(folderLock, saves, saves + "-wal", saves + "-shm");
-            isPrivate = true;
-            return OwnerOnly.Open(folderLock, FileMode.OpenOrCreate, FileShare.None);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            var isHeld = isPrivate && error is IOException && File.Exists(folderLock);
-            throw new ServerStartException(
-                isHeld
-                    ? $"Velmire is already running on the saved games in {folder}. Close the other copy first."
-                    : $"The folder {folder} cannot hold the saved games: {error.Message}",
-                error);
+            database?.Dispose();
+            folderLock?.Dispose();
+            (database, folderLock) = (null, null);
         }
     }
 
     private object? Run(string sql, params ReadOnlySpan<object> values)
     {
-        using var command = database.CreateCommand();
+        using var command = Database.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++)
         {

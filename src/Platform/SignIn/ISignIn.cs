@@ -8,5 +8,8 @@ public interface ISignIn
 
     string PlayerName { get; }
 
+    /// <summary>The account was made by a sign-in of this run, so no server can know it yet.</summary>
+    bool IsNewAccount { get; }
+
     void Authenticate(Action<bool> callback);
 }

@@ -12,8 +12,11 @@ public sealed class LocalAccount(IKeyValueStorage storage, CallbackQueue callbac
 
     public string PlayerName => PlayerId.Length > 0 ? "Player" : "";
 
+    public bool IsNewAccount { get; private set; }
+
     public void Authenticate(Action<bool> callback) => callbacks.NextFrame(() =>
     {
+        IsNewAccount |= !Fails && storage.GetString(IdKey).Length == 0;
         PlayerId = Fails ? "" : storage.GetOrCreateId(IdKey);
         callback(!Fails);
     });

@@ -21,6 +21,15 @@ public class ServerConnectRequestData
     public string? event_ref_link;
     public string? event_client_version;
     public string? adv_id;
+
+    /// <summary>The login was on the device before this start, so the server ought to know it.</summary>
+    public bool is_returning;
+
+    /// <summary>The device kept nothing of an earlier game: no login, no setting.</summary>
+    public bool is_new_device;
+
+    /// <summary>The player has been told what is wrong with the saves and chose a new game.</summary>
+    public bool start_over;
 }
 
 public sealed class ServerConnectRequestGoogleData : ServerConnectRequestData
@@ -36,4 +45,10 @@ public sealed class SRIsConnect : BaseResponseItems
     public bool is_new_user;
     public int player_id;
     public int ab_group_id;
+
+    /// <summary>Set, with an error message, when the saves keep the player out: one of <see cref="SavesProblems"/>.</summary>
+    public string? saves_problem;
+
+    /// <summary>The file or folder that the problem is about.</summary>
+    public string? saves_path;
 }

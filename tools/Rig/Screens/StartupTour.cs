@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Velmire.Rig.Screens;
 
 public sealed class StartupTour : ITour
@@ -22,5 +24,31 @@ public sealed class StartupTour : ITour
 
         game.Network.Release(ServerPaths.Version);
         studio.Shot("startup_downloading", after: 2);
+
+        ShowSavesProblems(studio);
+    }
+
+    private static void ShowSavesProblems(Studio studio)
+    {
+        var game = studio.Start(Players.TutorialDone);
+        game.Tolerate("The saved", "saved games");
+        game.Quit();
+        game.StopServer();
+        using (var database = new SqliteConnection($"Data Source={game.DataFolder}/profiles.db;Pooling=False"))
+        {
+            database.Open();
+            using var spoil = database.CreateCommand();
+            spoil.CommandText = "UPDATE players SET state = '{not json'";
+            spoil.ExecuteNonQuery();
+        }
+
+        game.Launch();
+        studio.Shot("startup_saves_unreadable", after: 2);
+
+        game.Quit();
+        File.Delete(Path.Combine(game.DataFolder, "settings.json"));
+        File.Delete(Path.Combine(game.DataFolder, "settings.json.bak"));
+        game.Launch();
+        studio.Shot("startup_saves_account_lost", after: 2);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class GameInitialLoader
         Entry.Server.OnConnected += OnServerConnected;
         Entry.Server.OnCompleteLoadingProfile += OnProfileLoaded;
         Entry.Server.OnLoadingFailed += OfferRetry;
+        Entry.Server.OnSavesProblem += SavesNotice.Show;
 
         var thisPass = pass;
         Entry.Server.GetClientVersionAndCountryCode(
@@ -22,6 +23,7 @@ public sealed partial class GameInitialLoader
         Entry.Server.OnConnected -= OnServerConnected;
         Entry.Server.OnCompleteLoadingProfile -= OnProfileLoaded;
         Entry.Server.OnLoadingFailed -= OfferRetry;
+        Entry.Server.OnSavesProblem -= SavesNotice.Show;
     }
 
     private void OnVersion(string? version, string? country)

@@ -8,10 +8,23 @@ public static class StartupNotice
     public const string DownloadFailed = "download_failed";
 
     /// <summary>Closing the popup counts as confirming it, unless there is an <paramref name="onCancel"/>.</summary>
-    public static UIBasePopup? Show(string textKey, Action? onConfirm = null, Action? onCancel = null)
-    {
-        var info = new InformPopupInfo { TitleKey = "warning", DescriptionKey = textKey, Type = InformPopupType.JUST_CONFIRM };
+    public static UIBasePopup? Show(string textKey, Action? onConfirm = null, Action? onCancel = null) =>
+        Show(new InformPopupInfo { TitleKey = "warning", DescriptionKey = textKey, Type = InformPopupType.JUST_CONFIRM },
+            onConfirm, onCancel);
 
+    /// <summary>Offers two ways on, named by their keys; closing the popup takes the second.</summary>
+    public static UIBasePopup? Ask(string text, string confirmKey, Action onConfirm, string cancelKey, Action onCancel) =>
+        Show(new InformPopupInfo
+        {
+            TitleKey = "warning",
+            Description = text,
+            Type = InformPopupType.CONFIRM_CANCEL,
+            ConfirmKey = confirmKey,
+            CancelKey = cancelKey,
+        }, onConfirm, onCancel);
+
+    private static UIBasePopup? Show(InformPopupInfo info, Action? onConfirm, Action? onCancel)
+    {
         // Waiting behind another popup, it could be swept away with that one, unanswered.
         var weight = Entry.Popups.MaxPopupWeight() + 1;
         return Entry.Popups.ShowPopup(

@@ -3,6 +3,8 @@ namespace Velmire.Server;
 /// <summary>The login is the games-services account's id or, failing that, a guest identity kept on the device.</summary>
 public sealed class GooglePlayManager : Node, IGPManager
 {
+    private bool isNewGuest;
+
     public bool IsAuth { get; private set; }
 
     private static ISignIn Account => Entry.Platform.SignIn;
@@ -51,12 +53,17 @@ public sealed class GooglePlayManager : Node, IGPManager
         Entry.Server.LinkGP(0, Account.PlayerId, ConnectAccount);
     }
 
-    private void ConnectAccount() => Connect(Account.PlayerId, Account.PlayerId, Account.PlayerName);
+    private void ConnectAccount() =>
+        Connect(Account.PlayerId, Account.PlayerId, Account.PlayerName, isReturning: !Account.IsNewAccount);
 
-    private void ConnectGuest() => Connect(Entry.Storage.GetOrCreateId(StorageKeys.GuestId), "", "Guest");
+    private void ConnectGuest()
+    {
+        isNewGuest |= Entry.Storage.GetString(StorageKeys.GuestId).Length == 0;
+        Connect(Entry.Storage.GetOrCreateId(StorageKeys.GuestId), "", "Guest", isReturning: !isNewGuest);
+    }
 
-    private void Connect(string login, string accountId, string nickname) =>
-        Run(Entry.Server.Connect(login, login, accountId, () => Entry.Server.UpdateNickname(nickname)));
+    private void Connect(string login, string accountId, string nickname, bool isReturning) =>
+        Run(Entry.Server.Connect(login, login, accountId, isReturning, () => Entry.Server.UpdateNickname(nickname)));
 
     private static void Warn(string key, InformPopupType type, Action<UIBasePopup> confirm, Action<UIBasePopup>? cancel)
     {

@@ -12,6 +12,12 @@ public sealed partial class ServerManager
     /// <summary>The session, the content or the profile could not be had. Technical works have a popup of their own.</summary>
     public event Action? OnLoadingFailed;
 
+    /// <summary>The saves keep the player from signing in; the item tells why, and where.</summary>
+    public event Action<SRIsConnect>? OnSavesProblem;
+
+    /// <summary>The player was told what is wrong with the saves and chose a new game: the next session asks for one.</summary>
+    public bool StartsOver { get; set; }
+
     /// <param name="callback">Gets the newest client version and the player's country code.</param>
     /// <param name="onFailure">Does not run for technical works.</param>
     public void GetClientVersionAndCountryCode(Action<string, string> callback, Action? onFailure = null)
@@ -35,7 +41,8 @@ public sealed partial class ServerManager
     }
 
     /// <summary>Opens a session and starts loading content and profile. The callback runs only with an open session.</summary>
-    public IEnumerator Connect(string login, string password, string userId, Action? callback = null)
+    /// <param name="isReturning">The login is from an earlier start, so the server ought to know it.</param>
+    public IEnumerator Connect(string login, string password, string userId, bool isReturning, Action? callback = null)
     {
         var failed = LoadingFailure();
         var askedIn = pass;
@@ -47,25 +54,33 @@ public sealed partial class ServerManager
 
         void Enqueue()
         {
-            var request = new ServerConnectRequest { item = ConnectData(login, password, userId) };
+            var request = new ServerConnectRequest { item = ConnectData(login, password, userId, isReturning) };
             var call = new ServerCall(ServerPaths.Session, "", request) { IsSecret = true, OnFailure = failed };
             queueResolver.AddToQueue(call.Expecting<ServerConnectResponse>(Receive));
         }
 
         void Receive(ServerConnectResponse answer)
         {
+            if (askedIn == pass && answer.items is [{ saves_problem.Length: > 0 } refusal, ..])
+            {
+                Entry.Log(LogErrorType.CriticalError, refusal.error_message ?? refusal.saves_problem);
+                OnSavesProblem?.Invoke(refusal);
+                return;
+            }
+
             if (askedIn != pass || AcceptedItem(answer) is not { key.Length: > 0 } item)
             {
                 failed(CallFailure.Error);
                 return;
             }
 
+            StartsOver = false;
             OpenSession(item, item.key, login, password);
             callback?.Invoke();
         }
     }
 
-    private static ServerConnectRequestGoogleData ConnectData(string login, string password, string userId) => new()
+    private ServerConnectRequestGoogleData ConnectData(string login, string password, string userId, bool isReturning) => new()
     {
         login = login,
         password = password,
@@ -76,6 +91,11 @@ public sealed partial class ServerManager
         event_ref_link = Session.RefLink,
         event_client_version = Entry.Platform.Settings.Version,
         adv_id = Entry.Platform.Device.AdvertisingId,
+        is_returning = isReturning,
+
+        // Every session leaves this behind, so without it the device remembers no game at all.
+        is_new_device = !isReturning && !Entry.Storage.HasKey(StorageKeys.ShowPromoPopup),
+        start_over = StartsOver,
     };
 
     private void OpenSession(SRIsConnect item, string key, string login, string password)

@@ -14,6 +14,9 @@ public sealed class InformPopupInfo
 
     /// <summary>A finished text, shown in place of the key's.</summary>
     public string? Description;
+
+    public string ConfirmKey = "ok_button";
+    public string CancelKey = "cancel_button";
 }
 
 public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
@@ -21,12 +24,15 @@ public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
     private readonly LocalizedText title;
     private readonly LocalizedText descriptionText;
     private readonly SimpleButton cancelButton;
+    private readonly SimpleButton confirmButton;
 
     public UIInformPopup()
     {
         Add(Kit.Dialog(out title, OnCancel,
             Kit.Paragraph().As(out descriptionText),
-            Kit.Row(Kit.Secondary("cancel_button", OnCancel).As(out cancelButton), Kit.Primary("ok_button", OnConfirm))));
+            Kit.Row(
+                Kit.Secondary("cancel_button", OnCancel).As(out cancelButton),
+                Kit.Primary("ok_button", OnConfirm).As(out confirmButton))));
     }
 
     public override bool WaitsForPlayer => true;
@@ -35,6 +41,8 @@ public sealed class UIInformPopup : UIBasePopup<InformPopupInfo>
     {
         cancelButton.Active = info.Type != InformPopupType.JUST_CONFIRM;
         title.SetLocalizationKey(info.TitleKey);
+        confirmButton.Text?.SetLocalizationKey(info.ConfirmKey);
+        cancelButton.Text?.SetLocalizationKey(info.CancelKey);
         if (info.Description != null)
             descriptionText.text = info.Description;
         else
