@@ -26,9 +26,16 @@ public sealed class DataFolderTests : IDisposable
             File.SetUnixFileMode(file, Shared);
         }
 
+        // The folder may be one that the player uses for more than the game.
+        var own = Path.Combine(saves, "backup.sh");
+        File.WriteAllText(own, "");
+        File.SetUnixFileMode(own, Shared | Searchable);
+
         using (var game = new GameProcess(display: null, $"--data-dir {saves}"))
             game.Ending();
 
+        Assert.Equal(Shared | Searchable, File.GetUnixFileMode(own));
+        File.Delete(own);
         var everything = Directory.GetFileSystemEntries(saves, "*", SearchOption.AllDirectories).Append(saves).ToList();
         Assert.Contains(Path.Combine(saves, "start.profile"), everything);
         Assert.All(everything, entry => Assert.Equal(

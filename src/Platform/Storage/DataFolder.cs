@@ -3,6 +3,10 @@ namespace Velmire.Platform;
 /// <summary>The folder of this device's saves, settings and logs. It holds the player's login: only its owner looks inside.</summary>
 public static class DataFolder
 {
+    // What the game keeps here: the folder may be one of the player's own, whose other files are none of our business.
+    private static readonly string[] OwnFiles = ["settings.json", "velmire.log", "reports.log", "start.profile"];
+    private const string Cache = "cache";
+
     private static readonly EnumerationOptions Everything = new()
     {
         RecurseSubdirectories = true,
@@ -11,7 +15,7 @@ public static class DataFolder
         AttributesToSkip = FileAttributes.ReparsePoint,
     };
 
-    /// <summary>Creates the folder, or closes it and all it holds where an older version or a copied backup left them open.</summary>
+    /// <summary>Creates the folder, or closes it and the game's files in it where an older version or a copy left them open.</summary>
     public static void MakePrivate(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -21,8 +25,18 @@ public static class DataFolder
         }
 
         Restrict(Directory.CreateDirectory(folder, PrivateFile.OwnerOnlyFolder));
-        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", Everything))
-            Restrict(entry);
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
+        {
+            if (file.LinkTarget is null && OwnFiles.Any(name => file.Name.StartsWith(name, StringComparison.Ordinal)))
+                Restrict(file);
+        }
+
+        if (new DirectoryInfo(Path.Combine(folder, Cache)) is { Exists: true, LinkTarget: null } cache)
+        {
+            Restrict(cache);
+            foreach (var entry in cache.EnumerateFileSystemInfos("*", Everything))
+                Restrict(entry);
+        }
     }
 
     /// <summary>Makes an empty private file where there is none, for a writer that would make it open to everyone.</summary>
