@@ -10,7 +10,7 @@ public sealed class PromoTests
 
         game.ComeBackAfter(TimeSpan.FromDays(2.5));
         game.DismissPopups();
-        Assert.Equal("11h59m", game.Find<UIPromoElement>().Text!.Text);
+        Assert.Equal("11h 59m", game.Find<UIPromoElement>().Text!.Text);
         game.Tap("promo_1");
         Assert.Equal(0.5f, game.Popup<UIPromoPopup>().Find<UIProgressBar>()!.Progress, 0.01f);
         game.Tap("promo_buy");
