@@ -151,8 +151,11 @@ public sealed class StartupTests
     [Theory]
     [InlineData(Config)]
     [InlineData(ServerPaths.Version)]
+    [InlineData(ServerPaths.Session)]
+    [InlineData(ServerPaths.Content)]
     [InlineData(ServerPaths.Profile)]
     [InlineData("main")]
+    [InlineData("girl_27_base")]
     public void A_restart_in_the_middle_of_a_start_opens_the_game_once(string step)
     {
         using var game = new GameRig();
@@ -165,6 +168,7 @@ public sealed class StartupTests
         game.UntilLoaded();
         game.Pass(2);
         Assert.Single(game.Lines, Loaded);
+        Assert.Equal((false, null), (Entry.UI.IsLocked, game.TopPopup));
     }
 
     [Fact]
