@@ -17,14 +17,14 @@ public sealed class FileStorage : IKeyValueStorage
     {
         this.path = path;
         cached = cacheFolder is null ? null : new CachedTexts(cacheFolder);
-        var stored = WithoutCopies(Read(path));
-        var backup = WithoutCopies(Read(BackupPath));
+        var stored = WithoutCopies(SettingsFile.Read(path));
+        var backup = WithoutCopies(SettingsFile.Read(BackupPath));
 
         // The backup is the file's twin, or a step behind it when a write was cut short. A later write can add a value or
         // change it, but never drop one or change its type: a file that did either was changed outside the game.
         if (stored is not null && backup is not null && !IsLaterThan(stored, backup))
         {
-            Log.Warning($"{Path.GetFileName(path)} disagrees with its backup and was kept as {KeepAside(path)}");
+            Log.Warning($"{Path.GetFileName(path)} disagrees with its backup and was kept as {SettingsFile.KeepAside(path)}");
             stored = null;
         }
 
@@ -77,14 +77,25 @@ public sealed class FileStorage : IKeyValueStorage
         if (stored is not null and not T)
         {
             // The backup, if there is one, agrees: there is nothing better to fall back on than the reader's default.
-            Log.Warning($"{key} in {Path.GetFileName(path)} is not a {typeof(T).Name}"
-                + (File.Exists(path) ? $"; the file was kept as {KeepAside(path)}" : ""));
+            Log.Warning($"{key} in {Path.GetFileName(path)} is not a {typeof(T).Name}; {KeepAsideBeforeRewrite()}");
             values.Remove(key);
             isDirty = true;
         }
 
         value = stored is T typed ? typed : default;
         return stored is T;
+    }
+
+    private string KeepAsideBeforeRewrite()
+    {
+        try
+        {
+            return File.Exists(path) ? $"the file was kept as {SettingsFile.KeepAside(path)}" : "there is no file to keep";
+        }
+        catch (Exception failure) when (PrivateFile.IsDiskFailure(failure))
+        {
+            return $"the file could not be kept: {failure.Message}";
+        }
     }
 
     private bool IsCached(string key) => cached is not null && CachedTexts.IsCached(key);
@@ -109,41 +120,4 @@ public sealed class FileStorage : IKeyValueStorage
 
     private static bool IsLaterThan(Dictionary<string, object> stored, Dictionary<string, object> backup) => backup.All(
         entry => stored.GetValueOrDefault(entry.Key)?.GetType() == entry.Value.GetType());
-
-    private static Dictionary<string, object>? Read(string file)
-    {
-        if (Directory.Exists(file))
-            return Damaged(file);
-        if (!File.Exists(file))
-            return null;
-
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
-        {
-            return Damaged(file);
-        }
-    }
-
-    private static Dictionary<string, object>? Damaged(string file)
-    {
-        Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {KeepAside(file)}");
-        return null;
-    }
-
-    private static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
-
-    private static string KeepAside(string file)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        if (Directory.Exists(file))
-            Directory.Move(file, aside);
-        else
-            File.Move(file, aside);
-        return aside;
-    }
 }
