@@ -36,9 +36,12 @@ internal static class Program
 
         // Most of a start is spent compiling. This notes what was needed, and next time compiles it ahead on another core.
         // The runtime would make the file open to everyone, but it keeps the mode of one that is there.
-        DataFolder.Reserve(Path.Combine(options.DataFolder, "start.profile"));
-        ProfileOptimization.SetProfileRoot(options.DataFolder);
-        ProfileOptimization.StartProfile("start.profile");
+        if (unwritable is null)
+        {
+            DataFolder.Reserve(Path.Combine(options.DataFolder, "start.profile"));
+            ProfileOptimization.SetProfileRoot(options.DataFolder);
+            ProfileOptimization.StartProfile("start.profile");
+        }
 
         // The server and the window each take a good part of a second, so they start side by side.
         var starting = Task.Run(() => options.ConfigHost == null ? StartServer(options) : null);

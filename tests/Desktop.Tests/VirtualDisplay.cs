@@ -52,6 +52,13 @@ internal sealed class VirtualDisplay : IDisposable
         return [.. pixels.Chunk(4).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF)];
     }
 
+    /// <summary>Below the middle of the screen, only a message's button is a deeper pink than the sunset.</summary>
+    public int[] ButtonRows(int column)
+    {
+        var picture = Picture();
+        return [.. Enumerable.Range(Height / 2, Height / 5).Where(row => IsPink(picture[row * Width + column]))];
+    }
+
     public void Dispose()
     {
         GameProcess.Terminate(server);
@@ -59,4 +66,6 @@ internal sealed class VirtualDisplay : IDisposable
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private static bool IsPink(int rgb) => rgb >> 16 > 228 && (rgb >> 8 & 0xFF) < 100;
 }

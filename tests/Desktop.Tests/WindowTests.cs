@@ -23,18 +23,18 @@ public sealed class WindowTests
         first.Receive(new byte[4096]);
         first.Send("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8);
 
-        game.Until(() => ButtonRows(display).Length > 8);
+        game.Until(() => display.ButtonRows(Column).Length > 8);
         Assert.Equal("Velmire", display.Do("search --onlyvisible --name Velmire getwindowname"));
         Assert.False(host.Pending());
 
         game.Until(() =>
         {
             // The message slides in, so the button may have moved by the time the click lands.
-            if (ButtonRows(display) is { Length: > 8 } rows)
+            if (display.ButtonRows(Column) is { Length: > 8 } rows)
                 display.Do($"mousemove {Column} {rows[rows.Length / 2]} click 1");
             return host.Pending();
         });
-        game.Until(() => ButtonRows(display).Length == 0);
+        game.Until(() => display.ButtonRows(Column).Length == 0);
         if (!hasGl)
             Assert.Contains("Drawing without GL", game.Log);
     }
@@ -51,13 +51,4 @@ public sealed class WindowTests
         Assert.Equal((0, "", ""), game.Ending());
         Assert.Contains("Quitting", game.Log);
     }
-
-    /// <summary>Below the middle of the screen, only a message's button is a deeper pink than the sunset.</summary>
-    private static int[] ButtonRows(VirtualDisplay display)
-    {
-        var picture = display.Picture();
-        return [.. Enumerable.Range(Height / 2, Height / 5).Where(row => IsPink(picture[row * Width + Column]))];
-    }
-
-    private static bool IsPink(int rgb) => rgb >> 16 > 228 && (rgb >> 8 & 0xFF) < 100;
 }
