@@ -12,7 +12,6 @@ internal static class DateActions
         Require(player.StateOf(data.girl_id) == GirlState.Avaliable || player.IsInTutorial, "She needs a rest.");
         player.SpendEnergy(Fixed.DateEnergy);
         Matches.Begin(player, new MatchState(data.match_id ?? "", data.girl_id));
-        player.State.Counters.Begun++;
 
         // The client moves its own clock as the date starts, also for a date that is then left.
         var state = player.State;

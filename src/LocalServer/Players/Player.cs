@@ -25,10 +25,11 @@ public sealed partial class Player
 
     /// <summary>
     /// The tutorial must never run dry, so its own dates go without energy and nobody sleeps through them. Only those:
-    /// a client that never finishes it would otherwise date for nothing for ever.
+    /// a client that never finishes it would otherwise date for nothing for ever. A date that was left, or cut short by
+    /// quitting, is not one of them, or a newcomer who closed the game in the middle of one could not play it again.
     /// </summary>
     public bool IsInTutorial => !State.TutorialSteps.Contains(Data.NewPlayer.LastTutorialStep)
-        && State.Counters.Begun < Data.NewPlayer.TutorialDates;
+        && State.Counters.Dates < Data.NewPlayer.TutorialDates;
 
     public void SkipTutorial()
     {

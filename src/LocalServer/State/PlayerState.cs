@@ -72,9 +72,6 @@ public sealed class AccountState
 /// <summary>A farm date is one with a girl who has no higher level to reach.</summary>
 public sealed class DateCounters
 {
-    /// <summary>Dates started, also those that were left or never finished.</summary>
-    public int Begun { get; set; }
-
     public int Dates { get; set; }
     public int Farms { get; set; }
     public int Wins { get; set; }
