@@ -24,8 +24,11 @@ public static class DataFolder
             return;
         }
 
-        Restrict(Directory.CreateDirectory(folder, PrivateFile.OwnerOnlyFolder));
-        foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
+        var data = Directory.CreateDirectory(folder, PrivateFile.OwnerOnlyFolder);
+        if (data.UnixFileMode != PrivateFile.OwnerOnlyFolder)
+            data.UnixFileMode = PrivateFile.OwnerOnlyFolder;
+
+        foreach (var file in data.EnumerateFiles())
         {
             if (file.LinkTarget is null && OwnFiles.Any(name => file.Name.StartsWith(name, StringComparison.Ordinal)))
                 Restrict(file);
@@ -46,7 +49,14 @@ public static class DataFolder
     private static void Restrict(FileSystemInfo entry)
     {
         var mode = entry is DirectoryInfo ? PrivateFile.OwnerOnlyFolder : PrivateFile.OwnerOnly;
-        if (entry.UnixFileMode != mode)
-            entry.UnixFileMode = mode;
+        try
+        {
+            if (entry.UnixFileMode != mode)
+                entry.UnixFileMode = mode;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's file, left by a start as someone else: the game can do without closing it.
+        }
     }
 }
