@@ -13,6 +13,9 @@ public sealed class TutorialPlayer(GameRig game)
     /// <summary>Hears of each stage before he acts on it.</summary>
     public Action<TutorialStage>? OnStage { get; init; }
 
+    /// <summary>Hears how each date ended before he takes his result.</summary>
+    public Action<Match3Data>? OnResult { get; init; }
+
     public static bool IsDone => Entry.Tutorial.IsTutorialFullComplete() && !Entry.Tutorial.IsTutorialActive;
 
     /// <summary>Plays from wherever the game is until the tutor has said her last word.</summary>
@@ -49,7 +52,7 @@ public sealed class TutorialPlayer(GameRig game)
     // He agrees to a notice and takes his result, but buys nothing that he was not told to.
     private bool AnswerPopup() => game.TopPopup switch
     {
-        UIMatch3ResultPopup => TapIfShown("result_continue"),
+        UIMatch3ResultPopup => TakeResult(),
         UIInformPopup => TapIfShown("ok_button"),
         _ => TapIfShown("close"),
     };
@@ -74,6 +77,15 @@ public sealed class TutorialPlayer(GameRig game)
         if (player.IsOver || !player.CanMove)
             return false;
         game.Drag([.. player.FindChain().Select(gem => gem.WorldPosition)]);
+        return true;
+    }
+
+    private bool TakeResult()
+    {
+        var match = Entry.Profile.Match3Data;
+        if (!TapIfShown("result_continue"))
+            return false;
+        OnResult?.Invoke(match);
         return true;
     }
 

@@ -5,7 +5,6 @@ namespace Velmire.Rig.Playthrough;
 /// <summary>Measures how often a player without upgrades, gifts or power-ups wins at each stage of the game.</summary>
 public static class BalanceStudy
 {
-    private const string Tutorial = "tutorial dates, a novice";
     private const int Dates = 5;
     private const int SuperDates = 3;
 
@@ -16,29 +15,33 @@ public static class BalanceStudy
 
     public static void Run(int firstSeed, int seeds, TextWriter output)
     {
-        var tallies = new OrderedDictionary<string, Tally> { [Tutorial] = new() };
+        var tallies = new OrderedDictionary<string, Tally>();
         foreach (var seed in Enumerable.Range(firstSeed, seeds))
         {
             using (var first = new GameRig(seed))
             {
                 first.LaunchAndLoad();
-                WholeGame.PlayTutorial(first, tallies[Tutorial]);
+                var date = 0;
+                WholeGame.PlayTutorial(first, match => Count($"tutorial date {++date}, a novice", match));
             }
 
             using var game = new GameRig(seed, Players.TutorialDone, Players.EverythingOpen);
             game.LaunchAndLoad();
-            foreach (var (stage, isWin) in Play(game))
-            {
-                tallies.TryAdd(stage, new Tally());
-                tallies[stage].Count(isWin);
-            }
+            foreach (var (stage, match) in Play(game))
+                Count(stage, match);
         }
 
         foreach (var (stage, tally) in tallies)
-            output.WriteLine($"{stage,-26}{tally}");
+            output.WriteLine($"{stage,-30}{tally}");
+
+        void Count(string stage, Match3Data match)
+        {
+            tallies.TryAdd(stage, new Tally());
+            tallies[stage].Count(match);
+        }
     }
 
-    private static IEnumerable<(string Stage, bool IsWin)> Play(GameRig game)
+    private static IEnumerable<(string Stage, Match3Data Match)> Play(GameRig game)
     {
         var levelsWon = 0;
         foreach (var (stage, girls) in new[] { ("early", Early), ("middle", Middle), ("late", Late) })
@@ -47,20 +50,19 @@ public static class BalanceStudy
             {
                 var levels = girls.SelectMany(_ => Enumerable.Range(first, count), (girlId, level) => (girlId, level));
                 foreach (var (girlId, level) in levels)
-                    yield return ($"{stage} {kind}", PlayLevel(game, girlId, level, levelsWon++));
+                    yield return ($"{stage} {kind}, level {level - first + 1}", PlayLevel(game, girlId, level, levelsWon++));
             }
         }
     }
 
-    private static bool PlayLevel(GameRig game, int girlId, int level, int levelsWon)
+    private static Match3Data PlayLevel(GameRig game, int girlId, int level, int levelsWon)
     {
         game.ChangeProfile(player => Reach(player, girlId, level, levelsWon));
-        game.StartDate(girlId, level < Dates ? MatchGameMode.Game : MatchGameMode.SuperGame);
-        var isWin = new DatePlayer(game) { Eye = Eye.Casual }.PlayToEnd();
-        if (!isWin)
+        var match = game.StartDate(girlId, level < Dates ? MatchGameMode.Game : MatchGameMode.SuperGame);
+        if (!new DatePlayer(game) { Eye = Eye.Casual }.PlayToEnd())
             game.ClosePopup();
         game.Tap("result_continue");
-        return isWin;
+        return match;
     }
 
     private static void Reach(Player player, int girlId, int level, int levelsWon)

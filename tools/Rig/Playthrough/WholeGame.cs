@@ -26,11 +26,9 @@ public sealed class WholeGame(int seed, TextWriter output) : IDisposable
     private DateTimeOffset Now => game.Calendar.GetUtcNow();
 
     /// <summary>Takes a new player, who has yet to learn what a good chain is, through the tutorial.</summary>
-    public static void PlayTutorial(GameRig game, Tally dates)
+    public static void PlayTutorial(GameRig game, Action<Match3Data> onResult)
     {
-        new TutorialPlayer(game) { Eye = Eye.Novice }.PlayToEnd();
-        foreach (var date in game.Actions(ActionNames.CompleteGame))
-            dates.Count((bool)date["is_win"]!);
+        new TutorialPlayer(game) { Eye = Eye.Novice, OnResult = onResult }.PlayToEnd();
     }
 
     public void PlayToTheEnd()
@@ -88,7 +86,7 @@ public sealed class WholeGame(int seed, TextWriter output) : IDisposable
         if (++sittings == 1)
         {
             game.LaunchAndLoad();
-            PlayTutorial(game, TutorialDates);
+            PlayTutorial(game, TutorialDates.Count);
         }
         else if (sittings % 3 == 0)
         {
