@@ -33,7 +33,7 @@ internal static class LineBreaks
             return Kind.None;
         // A Japanese phrase is its words and the kana that follow them, so it ends where the kana do; を only ends one.
         if (EndsPhrase.Contains(before) || NeverEndsLine.Contains(after) || before == 'を'
-            || (IsHiragana(before) && !IsHiragana(after)))
+            || (IsHiragana(before) && !IsHiragana(after)) || IsTopic(text, index))
             return Kind.Phrase;
         // A run of katakana is one borrowed word, as unbreakable as a word in Latin letters.
         if (IsKatakana(before) && IsKatakana(after))
@@ -54,6 +54,11 @@ internal static class LineBreaks
         }
         return count == 1;
     }
+
+    // は after a word marks its topic and ends the phrase; in ごはん, はず or a laugh it is part of a word.
+    private static bool IsTopic(string text, int index) =>
+        text[index - 1] == 'は' && index > 1 && char.IsLetter(text[index - 2]) && text[index - 2] is not ('あ' or 'ご')
+        && text[index] is not ('ん' or 'ず');
 
     private static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\uD7FF' or >= '\uF900' and <= '\uFFEF';
 

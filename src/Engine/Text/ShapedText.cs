@@ -40,7 +40,7 @@ internal sealed class ShapedText
     /// Breaks the text into lines no wider than <paramref name="width"/> ems, and tells if it had to cut a word.
     /// </summary>
     /// <param name="keepsPhrases">
-    /// Ends a Japanese or Chinese line where a phrase ends, unless that leaves it less than half full.
+    /// Ends a Japanese or Chinese line where a phrase ends, unless that leaves it less than a third full.
     /// </param>
     /// <param name="wordsSplit">How many lines end inside a Japanese or Chinese word.</param>
     public List<Line> Wrap(float width, out bool cutsWord, out int wordsSplit, bool keepsPhrases = true)
@@ -62,11 +62,11 @@ internal sealed class ShapedText
                 lastPhrase = i;
             if (used + Advances[i] > width + 1e-3f && Plain[i] != ' ' && i > start && Advances[i] > 0)
             {
-                cutsWord |= lastBreak <= start;
+                var cuts = lastBreak <= start;
                 var atPhrase = lastPhrase > start
-                    && (lastPhrase == lastBreak || (keepsPhrases && WidthOf(start, lastPhrase) >= width / 2));
-                var end = atPhrase ? lastPhrase : lastBreak > start ? lastBreak : i;
-                wordsSplit += atPhrase || end == i ? 0 : 1;
+                    && (lastPhrase == lastBreak || (keepsPhrases && WidthOf(start, lastPhrase) >= width / 3));
+                var end = atPhrase ? lastPhrase : cuts ? i : lastBreak;
+                (cutsWord, wordsSplit) = (cutsWord || cuts, wordsSplit + (atPhrase || cuts ? 0 : 1));
                 End(end, end);
                 used = WidthOf(start, i);
             }

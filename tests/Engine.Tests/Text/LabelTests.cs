@@ -22,6 +22,7 @@ public class LabelTests : StageTest
     [InlineData("一二三四五六", 5.2f, "0 3")]
     [InlineData("一二三四，五六", 5.2f, "0 5")]
     [InlineData("小さなサプライズ", 6.2f, "0 3")]
+    [InlineData("6個以上つなぐとスーパージェムが現れます。彼女の好きな色は得点が2倍です。", 16, "0 16 29")]
     public void CentredLinesAreEvenedOutWithoutSplittingAPhrase(string text, float width, string lineStarts)
     {
         var label = new Label { Text = text, FontSize = 100 }.Sized(width * 100, 1000);
@@ -32,8 +33,10 @@ public class LabelTests : StageTest
     // Lines from the game, at widths where they once broke inside a word or left one character alone.
     [Theory]
     [InlineData("一歩ずつでいいの。リストは私が、ごほうびはあなたが。", 11.5f, "一歩ずつでいいの。|リストは私が、|ごほうびはあなたが。")]
+    [InlineData("一歩ずつでいいの。リストは私が、ごほうびはあなたが。", 9, "一歩ずつでいいの。|リストは私が、|ごほうびは|あなたが。")]
     [InlineData("ミラ、29歳。ルーフトップクラブのオーナー。", 10.5f, "ミラ、29歳。|ルーフトップクラブの|オーナー。")]
     [InlineData("约会与超级约会累计达到5级即可结识花奈。", 9.5f, "约会与超级约会累计|达到5级即可结识|花奈。")]
+    [InlineData("6個以上つなぐとスーパージェムが現れます。", 15.5f, "6個以上つなぐと|スーパージェムが現れます。")]
     [InlineData("デートとスーパーデートのレベル合計が5になるとハナに会えます。", 15.5f, "デートとスーパーデートの|レベル合計が5になるとハナに|会えます。")]
     public void JapaneseAndChineseKeepWordsWholeAndNoCharacterAlone(string text, float width, string lines)
     {
