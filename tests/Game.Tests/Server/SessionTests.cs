@@ -57,6 +57,18 @@ public sealed class SessionTests : IDisposable
         Assert.Equal((name, name), (Entry.Profile.MainData.Nickname, game.Saved.Account.Nickname));
     }
 
+    [Fact]
+    public void A_first_start_cut_short_before_its_session_starts_again_asking_nothing()
+    {
+        // A kill leaves the new account on the disk, though no server has heard of it.
+        game.Platform.SignIn.Authenticate(_ => { });
+        game.Platform.Callbacks.Update();
+        game.Quit();
+
+        game.LaunchAndLoad();
+        Assert.False(Entry.Content.Profile.IsFirstScenarioComplete);
+    }
+
     [Theory]
     [InlineData(ServerPaths.Session)]
     [InlineData(ServerPaths.Content)]

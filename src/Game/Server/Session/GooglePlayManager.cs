@@ -54,16 +54,16 @@ public sealed class GooglePlayManager : Node, IGPManager
     }
 
     private void ConnectAccount() =>
-        Connect(Account.PlayerId, Account.PlayerId, Account.PlayerName, isReturning: !Account.IsNewAccount);
+        Connect(Account.PlayerId, Account.PlayerId, Account.PlayerName, isStoredLogin: !Account.IsNewAccount);
 
     private void ConnectGuest()
     {
         isNewGuest |= Entry.Storage.GetString(StorageKeys.GuestId).Length == 0;
-        Connect(Entry.Storage.GetOrCreateId(StorageKeys.GuestId), "", "Guest", isReturning: !isNewGuest);
+        Connect(Entry.Storage.GetOrCreateId(StorageKeys.GuestId), "", "Guest", isStoredLogin: !isNewGuest);
     }
 
-    private void Connect(string login, string accountId, string nickname, bool isReturning) =>
-        Run(Entry.Server.Connect(login, login, accountId, isReturning, () => Entry.Server.UpdateNickname(nickname)));
+    private void Connect(string login, string accountId, string nickname, bool isStoredLogin) =>
+        Run(Entry.Server.Connect(login, login, accountId, isStoredLogin, () => Entry.Server.UpdateNickname(nickname)));
 
     private static void Warn(string key, InformPopupType type, Action<UIBasePopup> confirm, Action<UIBasePopup>? cancel)
     {

@@ -41,8 +41,8 @@ public sealed partial class ServerManager
     }
 
     /// <summary>Opens a session and starts loading content and profile. The callback runs only with an open session.</summary>
-    /// <param name="isReturning">The login is from an earlier start, so the server ought to know it.</param>
-    public IEnumerator Connect(string login, string password, string userId, bool isReturning, Action? callback = null)
+    /// <param name="isStoredLogin">The login was on the device before this start.</param>
+    public IEnumerator Connect(string login, string password, string userId, bool isStoredLogin, Action? callback = null)
     {
         var failed = LoadingFailure();
         var askedIn = pass;
@@ -54,7 +54,7 @@ public sealed partial class ServerManager
 
         void Enqueue()
         {
-            var request = new ServerConnectRequest { item = ConnectData(login, password, userId, isReturning) };
+            var request = new ServerConnectRequest { item = ConnectData(login, password, userId, isStoredLogin) };
             var call = new ServerCall(ServerPaths.Session, "", request) { IsSecret = true, OnFailure = failed };
             queueResolver.AddToQueue(call.Expecting<ServerConnectResponse>(Receive));
         }
@@ -80,23 +80,26 @@ public sealed partial class ServerManager
         }
     }
 
-    private ServerConnectRequestGoogleData ConnectData(string login, string password, string userId, bool isReturning) => new()
+    private ServerConnectRequestGoogleData ConnectData(string login, string password, string userId, bool isStoredLogin)
     {
-        login = login,
-        password = password,
-        google_id = userId,
-        event_device = Entry.Platform.Device.Model,
-        event_platform = Entry.Platform.Device.OperatingSystem,
-        event_nickname = Entry.GP.IsAuth ? Entry.Platform.SignIn.PlayerName : "",
-        event_ref_link = Session.RefLink,
-        event_client_version = Entry.Platform.Settings.Version,
-        adv_id = Entry.Platform.Device.AdvertisingId,
-        is_returning = isReturning,
-
-        // Every session leaves this behind, so without it the device remembers no game at all.
-        is_new_device = !isReturning && !Entry.Storage.HasKey(StorageKeys.ShowPromoPopup),
-        start_over = StartsOver,
-    };
+        // Every session leaves this behind. A login that never reached one may simply have been cut short by a kill.
+        var hasPlayed = Entry.Storage.HasKey(StorageKeys.ShowPromoPopup);
+        return new()
+        {
+            login = login,
+            password = password,
+            google_id = userId,
+            event_device = Entry.Platform.Device.Model,
+            event_platform = Entry.Platform.Device.OperatingSystem,
+            event_nickname = Entry.GP.IsAuth ? Entry.Platform.SignIn.PlayerName : "",
+            event_ref_link = Session.RefLink,
+            event_client_version = Entry.Platform.Settings.Version,
+            adv_id = Entry.Platform.Device.AdvertisingId,
+            is_returning = isStoredLogin && hasPlayed,
+            is_new_device = !isStoredLogin && !hasPlayed,
+            start_over = StartsOver,
+        };
+    }
 
     private void OpenSession(SRIsConnect item, string key, string login, string password)
     {
