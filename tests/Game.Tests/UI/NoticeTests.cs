@@ -25,6 +25,62 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void Notices_that_come_at_once_are_stacked_and_never_cover_one_another()
+    {
+        Entry.Tooltips.ShowFloatingTooltip(Entry.Locale.Get("new_photo"), 3);
+        Entry.Tooltips.ShowIncomeTooltip("+150", Kit.Sprite("icon_soft"), 3);
+        Entry.Tooltips.ShowFloatingTooltip("one", 1);
+        Entry.Tooltips.ShowFloatingTooltip("two", 1);
+        Entry.Profile.MainData.EnergyCount++;
+
+        var together = 0;
+        for (var step = 0; step < 60; step++)
+        {
+            game.Pass(0.1f);
+            var shown = Notices().ToList();
+            Assert.All(shown, one => Assert.DoesNotContain(shown, other => other != one && other.Overlaps(one)));
+            together = Math.Max(together, shown.Count);
+        }
+
+        Assert.InRange(together, 3, 5);
+    }
+
+    [Fact]
+    public void A_notice_keeps_clear_of_the_title_and_the_text_of_the_open_popup()
+    {
+        game.ChangeProfile(player => player.Girl(27).DateLevel = 5);
+        var popup = game.TopPopup!;
+        Entry.Profile.MainData.EnergyCount++;
+
+        var seen = 0f;
+        for (var step = 0; step < 40; step++)
+        {
+            game.Pass(0.1f);
+            var words = popup.FindAll<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.WorldRect).ToList();
+            Assert.All(Notices(), notice => Assert.DoesNotContain(words, notice.Overlaps));
+            seen += Notices().Count() * 0.1f;
+        }
+
+        Assert.Same(popup, game.TopPopup);
+        Assert.True(seen > 2, $"The notice was seen for {seen} s.");
+    }
+
+    [Theory]
+    [InlineData(-500, 800, -855, false)]
+    [InlineData(-900, 100, -45, false)]
+    [InlineData(-930, 1850, -884, true)]
+    public void A_notice_rises_in_the_larger_room_beside_a_popup(float bottom, float height, float start, bool covers)
+    {
+        var path = NoticeLane.Path(new Rect(-400, bottom, 800, height), 120);
+        Assert.Equal((start, covers), (path.Start, path.CanCover));
+        Assert.Equal(NoticeLane.FreeStart, NoticeLane.Path(null, 120).Start);
+    }
+
+    // A notice counts once it is half faded in, and until it is half faded out.
+    private IEnumerable<Rect> Notices() =>
+        game.All<RisingTooltip>().Where(notice => notice.Alpha >= 0.5f).Select(notice => notice.WorldRect);
+
+    [Fact]
     public void Spent_currency_is_not_announced_but_spent_energy_is()
     {
         Entry.Tooltips.ShowIncomeTooltip("-5", Kit.Sprite("icon_soft"), 3);

@@ -9,6 +9,9 @@ public interface IPopupManager
     UIBasePopup? ShowPopup(UIpopupType type, object? data = null, int weight = 1, Action<UIBasePopup>? confirmCallback = null,
         Action<UIBasePopup>? cancelCallback = null, int? order = null);
 
+    /// <summary>The popup that is seen, if any.</summary>
+    UIBasePopup? Shown { get; }
+
     /// <summary>The weight of the heaviest open popup; 0 when none is open.</summary>
     int MaxPopupWeight();
 

@@ -27,6 +27,8 @@ public sealed class UIPopupManager : Node, IPopupManager
         return popup;
     }
 
+    public UIBasePopup? Shown => currentPopups.MaxBy(popup => popup.Weight);
+
     public int MaxPopupWeight() => currentPopups.Count == 0 ? 0 : currentPopups.Max(popup => popup.Weight);
 
     public void HideAll()
@@ -57,7 +59,7 @@ public sealed class UIPopupManager : Node, IPopupManager
 
     private void ShowHeaviest()
     {
-        var heaviest = currentPopups.MaxBy(popup => popup.Weight);
+        var heaviest = Shown;
         foreach (var popup in currentPopups.Where(popup => popup != heaviest).ToList())
             popup.Hide();
         heaviest?.Show();

@@ -9,6 +9,7 @@ public sealed class TooltipManager : Node, ITooltipManager
     private const float Overlap = 1.5f;
 
     private readonly Stack<(IToolTip Tooltip, float Duration)> tooltips = new();
+    private readonly List<RisingTooltip> rising = [];
     private float currentDuration;
 
     public TooltipManager() => this.Fill().Sorted(Layers.Tooltip);
@@ -49,11 +50,50 @@ public sealed class TooltipManager : Node, ITooltipManager
 
     protected override void OnUpdate()
     {
+        var keepClear = OpenPanel();
         while (currentDuration <= Overlap && tooltips.TryPop(out var next))
         {
+            if (next.Tooltip is RisingTooltip notice)
+            {
+                notice.Rise = NoticeLane.Path(keepClear, notice.Extent.Y);
+                rising.Add(notice);
+            }
+
             next.Tooltip.Show();
             currentDuration = next.Duration;
         }
+
         currentDuration -= Clock.Delta;
+        rising.RemoveAll(notice => notice.IsDestroyed);
+        Stack(keepClear);
+    }
+
+    private static Rect? OpenPanel() =>
+        Entry.Popups.Shown?.Find<DialogFrame>() is { } frame ? Union(frame.Body.WorldRect, frame.Ribbon.WorldRect) : null;
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    // Newer notices start lower, so each older one is pushed up above those that came after it. One that cannot go
+    // higher, or that a popup opened over, makes way.
+    private void Stack(Rect? keepClear)
+    {
+        var staying = rising.Where(notice => !notice.IsLeaving).ToList();
+        for (var newer = staying.Count - 1; newer > 0; newer--)
+        {
+            for (var older = newer - 1; older >= 0; older--)
+            {
+                var (above, below) = (staying[older], staying[newer]);
+                above.Lift += NoticeLane.LiftAbove(above.Area, below.Area);
+                if (NoticeLane.LiftAbove(above.Area, below.Area) > 1)
+                    above.Hurry();
+            }
+        }
+
+        foreach (var notice in staying.Where(notice => keepClear is { } panel && !notice.Rise.CanCover && notice.Area.Overlaps(panel)))
+            notice.Hurry();
     }
 }
