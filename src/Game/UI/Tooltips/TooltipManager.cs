@@ -50,6 +50,11 @@ public sealed class TooltipManager : Node, ITooltipManager
 
     protected override void OnUpdate()
     {
+        currentDuration -= Clock.Delta;
+        // Most frames have no notice at all, and must make no garbage.
+        if (tooltips.Count == 0 && rising.Count == 0)
+            return;
+
         var keepClear = OpenPanel();
         while (currentDuration <= Overlap && tooltips.TryPop(out var next))
         {
@@ -63,7 +68,6 @@ public sealed class TooltipManager : Node, ITooltipManager
             currentDuration = next.Duration;
         }
 
-        currentDuration -= Clock.Delta;
         rising.RemoveAll(notice => notice.IsDestroyed);
         Stack(keepClear);
     }
