@@ -11,7 +11,7 @@ public sealed partial class Painter
     internal void BeginGroup(Rect? clip)
     {
         Note(8, null, clip ?? default, Matrix3x2.Identity, Color.White, clip is null ? 0 : 1);
-        if (!isTallying)
+        if (!IsDry)
         {
             Place(Matrix3x2.Identity);
             groupDepth = Canvas.Save();
@@ -20,7 +20,7 @@ public sealed partial class Painter
         }
         if (entry.Tint.A >= 1)
             return;
-        if (!isTallying)
+        if (!IsDry)
         {
             groupPaint.Color = Color.White.WithAlpha(entry.Tint.A).ToSkia();
             Canvas.SaveLayer(groupPaint);
@@ -31,7 +31,7 @@ public sealed partial class Painter
     internal void EndGroup()
     {
         tally.Add(9);
-        if (!isTallying)
+        if (!IsDry)
             Canvas.RestoreToCount(groupDepth);
     }
 }

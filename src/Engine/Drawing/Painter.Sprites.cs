@@ -29,10 +29,15 @@ public sealed partial class Painter
     /// </summary>
     public void DrawSprite(Sprite sprite, Rect rect, Matrix3x2 transform, Color color, Blend blend = Blend.Normal)
     {
+        if (isPreparing)
+        {
+            PrepareRaster(sprite, rect.Size / sprite.Size, transform);
+            return;
+        }
         if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !IsVisible(rect.Transformed(transform)))
             return;
         Note(4, sprite, rect, transform, color, (int)blend);
-        if (isTallying)
+        if (IsDry)
             return;
         var stretch = rect.Size / sprite.Size;
         if (RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
@@ -44,10 +49,15 @@ public sealed partial class Painter
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
     internal void DrawSliced(Sprite sprite, Rect rect, Color color, Blend blend)
     {
+        if (isPreparing)
+        {
+            PrepareRaster(sprite, Vector2.One, Matrix3x2.Identity);
+            return;
+        }
         if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
             return;
         Note(5, sprite, rect, Matrix3x2.Identity, color, (int)blend);
-        if (isTallying || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
+        if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
             return;
         var border = sprite.Border;
         var shrink = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
@@ -66,7 +76,7 @@ public sealed partial class Painter
     internal void BeginFill(Rect rect, FillMethod method, float amount)
     {
         Note(6, null, rect, Matrix3x2.Identity, Color.White, (int)method + amount);
-        if (isTallying)
+        if (IsDry)
             return;
         Place(Matrix3x2.Identity);
         Canvas.Save();
@@ -86,7 +96,7 @@ public sealed partial class Painter
     internal void EndFill()
     {
         tally.Add(7);
-        if (!isTallying)
+        if (!IsDry)
             Canvas.Restore();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
         Note(1, null, rect, Matrix3x2.Identity, color, radius);
-        if (isTallying)
+        if (IsDry)
             return;
         Place(Matrix3x2.Identity);
         Canvas.DrawRoundRect(Flipped(rect), radius, radius, Ink(color));
@@ -35,7 +35,7 @@ public sealed partial class Painter
     {
         Note(2, null, rect, Matrix3x2.Identity, color, width);
         tally.Add(radius);
-        if (isTallying)
+        if (IsDry)
             return;
         Place(Matrix3x2.Identity);
         Canvas.DrawRoundRect(Flipped(rect.Inset(width / 2)), radius, radius, Ink(color, width));
@@ -45,7 +45,7 @@ public sealed partial class Painter
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0)
     {
         NoteText(text, position, color, outline);
-        if (isTallying)
+        if (IsDry)
             return;
         Place(Matrix3x2.Identity);
         Canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
@@ -61,6 +61,7 @@ public sealed partial class Painter
         Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
         Canvas.Save();
         var drawn = Walk(stage, size);
+        RasterCache.DeviceScale = screenToDevice.M11;
         Canvas.RestoreToCount(saved);
         RasterCache.EndFrame(RasterCache.BudgetFor(screen.Size));
         return drawn;
@@ -95,6 +96,9 @@ public sealed partial class Painter
     /// <summary>Whether any of a rectangle of the node's space can be on the screen.</summary>
     internal bool IsVisible(Rect rect)
     {
+        // Only sprites are made ahead; the rest costs the game's own thread.
+        if (isPreparing)
+            return false;
         var onScreen = rect.Transformed(entry.Matrix);
         if (entry.Clip == DrawList.NoClip)
             return onScreen.Overlaps(Screen.Bounds);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmire.Engine;
@@ -14,30 +16,52 @@ internal static class RasterCache
     // Enlarging by this much is not seen, and spares a new raster for every pulse and wobble.
     private const float Tolerance = 1.13f;
 
+    private const float Blur = 2.5f;
+    private const double AdoptMilliseconds = 4;
+
     private static readonly List<Raster> All = [];
+    private static readonly HashSet<(Sprite, float)> Preparing = [];
+    private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred)> Prepared = new();
+    private static Task lastPrepared = Task.CompletedTask;
     private static long frame;
     private static long bytes;
+    private static long preparing;
+    private static long lastBudget = SmallestBudget;
 
     /// <param name="restScale">Device pixels per sprite pixel when nothing is scaled.</param>
     /// <param name="zoom">The scale on top of that, which an animation may change every frame.</param>
     /// <param name="gl">Where the picture is to be kept, if not in main memory.</param>
     public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred, GRContext? gl)
     {
-        var limit = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var needed = MathF.Min(limit, blurred ? BlurredScale : restScale * zoom);
-        Raster? best = null;
-        foreach (var raster in sprite.Rasters)
-        {
-            var fits = raster.Blurred == blurred && raster.Scale * Tolerance >= needed && raster.Scale <= needed * 1.9f;
-            if (fits && (best == null || MathF.Abs(raster.Scale - needed) < MathF.Abs(best.Scale - needed)))
-                best = raster;
-        }
-        var stepped = restScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / Tolerance)) / 2);
-        best ??= Make(sprite, blurred ? needed : MathF.Min(limit, stepped), blurred, gl);
+        var (needed, made) = Scales(sprite, restScale, zoom, blurred);
+        var (width, height) = Pixels(sprite, made);
+        var best = Find(sprite, needed, blurred);
+        if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0) is { } image)
+            best = Keep(sprite, image, made, blurred, gl);
+        sprite.TellFault();
         if (best == null)
             return null;
         best.LastDrawn = frame;
         return best.Image;
+    }
+
+    /// <summary>
+    /// Has the raster that <see cref="Get"/> would want made on another thread, for a screen that is about to be shown.
+    /// </summary>
+    /// <summary>Device pixels per virtual pixel on the screen drawn last; 0 before the first frame.</summary>
+    public static float DeviceScale { get; set; }
+
+    public static void Prepare(Sprite sprite, float restScale, float zoom, bool blurred)
+    {
+        if (restScale <= 0)
+            return;
+        var (needed, made) = Scales(sprite, restScale, zoom, blurred);
+        var (width, height) = Pixels(sprite, made);
+        // What is made ahead must never push out what is on the screen.
+        if (Find(sprite, needed, blurred) != null || bytes + preparing + 4L * width * height > lastBudget || !Preparing.Add((sprite, made)))
+            return;
+        preparing += 4L * width * height;
+        Queue(sprite, made, blurred, width, height);
     }
 
     public static long BudgetFor(Vector2 screenPixels) =>
@@ -45,6 +69,7 @@ internal static class RasterCache
 
     public static void EndFrame(long budget)
     {
+        lastBudget = budget;
         if (bytes > budget)
             Trim(budget * 3 / 4);
         frame++;
@@ -57,21 +82,70 @@ internal static class RasterCache
         Trim(0);
     }
 
-    private static Raster? Make(Sprite sprite, float scale, bool blurred, GRContext? gl)
+    // One at a time, on the thread pool, and apart from the checks above, which would otherwise make the closure every time.
+    private static void Queue(Sprite sprite, float scale, bool blurred, int width, int height) =>
+        lastPrepared = lastPrepared.ContinueWith(_ =>
+            Prepared.Enqueue((sprite, sprite.Rasterize(width, height, blurred ? Blur : 0), scale, blurred)),
+            TaskScheduler.Default);
+
+    private static (float Needed, float Made) Scales(Sprite sprite, float restScale, float zoom, bool blurred)
+    {
+        var limit = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var needed = MathF.Min(limit, blurred ? BlurredScale : restScale * zoom);
+        var stepped = restScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / Tolerance)) / 2);
+        return (needed, blurred ? needed : MathF.Min(limit, stepped));
+    }
+
+    private static (int X, int Y) Pixels(Sprite sprite, float scale)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
-        if (sprite.Rasterize((int)size.X, (int)size.Y, blurred ? 2.5f : 0) is not { } image)
-            return null;
+        return ((int)size.X, (int)size.Y);
+    }
+
+    private static Raster? Find(Sprite sprite, float needed, bool blurred)
+    {
+        Raster? best = null;
+        foreach (var raster in sprite.Rasters)
+        {
+            var fits = raster.Blurred == blurred && raster.Scale * Tolerance >= needed && raster.Scale <= needed * 1.9f;
+            if (fits && (best == null || MathF.Abs(raster.Scale - needed) < MathF.Abs(best.Scale - needed)))
+                best = raster;
+        }
+        return best;
+    }
+
+    private static Raster Keep(Sprite sprite, SKImage image, float scale, bool blurred, GRContext? gl)
+    {
         if (gl != null && image.ToTextureImage(gl) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
-        var raster = new Raster(sprite, image, scale, blurred);
+        var raster = new Raster(sprite, image, scale, blurred) { LastDrawn = frame };
         sprite.Rasters.Add(raster);
         All.Add(raster);
         bytes += raster.Bytes;
         return raster;
+    }
+
+    // Hands what was made ahead to the cache, a little at a time: on a screen without a graphics card even the upload counts.
+    public static void Adopt(GRContext? gl)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < AdoptMilliseconds && Prepared.TryDequeue(out var made))
+        {
+            Preparing.Remove((made.Sprite, made.Scale));
+            var (width, height) = Pixels(made.Sprite, made.Scale);
+            preparing -= 4L * width * height;
+            if (made.Image is { } image)
+            {
+                if (Find(made.Sprite, made.Scale, made.Blurred) is { } twin && twin.Scale == made.Scale)
+                    image.Dispose();
+                else
+                    Keep(made.Sprite, image, made.Scale, made.Blurred, gl);
+            }
+            made.Sprite.TellFault();
+        }
     }
 
     private static void Trim(long limit)

@@ -13,14 +13,15 @@ public sealed class Sprite : IAsset<Sprite>
 {
     private const int HitMapSide = 96;
 
-    private readonly Lazy<SKPicture?> picture;
+    private readonly Lazy<(SKPicture? Drawing, string? Fault)> picture;
     private byte[]? hitMap;
+    private bool isFaultTold;
 
     private Sprite(string name, Vector2 size, Insets border, byte[] svg)
     {
         (Name, Size, Border) = (name, size, border);
         // Most sprites are asked for long before they are seen, and many never are.
-        picture = new Lazy<SKPicture?>(() => Parse(svg));
+        picture = new Lazy<(SKPicture?, string?)>(() => Parse(svg));
     }
 
     public string Name { get; }
@@ -54,12 +55,19 @@ public sealed class Sprite : IAsset<Sprite>
         }
     }
 
+    /// <summary>
+    /// Has the picture made at its own size on the screen, on another thread, for a screen that opens soon and would
+    /// otherwise spend its first frame on it.
+    /// </summary>
+    public void Prepare() => RasterCache.Prepare(this, RasterCache.DeviceScale, 1, blurred: false);
+
     /// <summary>The opacity at a point given as a fraction of the sprite, from its lower left corner.</summary>
     public float AlphaAt(Vector2 fraction)
     {
         if (hitMap == null)
         {
             using var image = Rasterize(HitMapSide, HitMapSide, 0);
+            TellFault();
             using var pixels = image?.PeekPixels();
             hitMap = pixels?.GetPixelSpan().ToArray() ?? new byte[HitMapSide * HitMapSide * 4];
         }
@@ -68,9 +76,10 @@ public sealed class Sprite : IAsset<Sprite>
         return hitMap[(y * HitMapSide + x) * 4 + 3] / 255f;
     }
 
+    /// <summary>Safe on any thread; what went wrong is told by <see cref="TellFault"/>, on the game's.</summary>
     internal SKImage? Rasterize(int width, int height, float blur)
     {
-        if (picture.Value is not { } drawing)
+        if (picture.Value.Drawing is not { } drawing)
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -103,18 +112,27 @@ public sealed class Sprite : IAsset<Sprite>
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
 
-    private SKPicture? Parse(byte[] svg)
+    /// <summary>Logs, once, why the sprite cannot be drawn.</summary>
+    internal void TellFault()
+    {
+        if (picture.IsValueCreated && picture.Value.Fault is { } fault && !isFaultTold)
+        {
+            isFaultTold = true;
+            Log.Error($"The sprite {Name} cannot be drawn: {fault}");
+        }
+    }
+
+    private static (SKPicture?, string?) Parse(byte[] svg)
     {
         try
         {
             var model = new SkiaModel(new SKSvgSettings());
             var document = SvgService.Open(new MemoryStream(svg)) ?? throw new InvalidDataException("It is empty.");
-            return SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model));
+            return (SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model)), null);
         }
         catch (Exception exception)
         {
-            Log.Error($"The sprite {Name} cannot be drawn: {exception.Message}");
-            return null;
+            return (null, exception.Message);
         }
     }
 }

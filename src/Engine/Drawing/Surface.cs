@@ -50,6 +50,7 @@ public sealed class Surface : IDisposable
             Forget();
         }
         var size = new Vector2(width, height);
+        painter.PrepareHidden(stage, size);
         if (onlyIfChanged && isStill && painter.Tally(stage, size) == shown)
             return false;
         var drawn = painter.Render(stage, target.Canvas, size);

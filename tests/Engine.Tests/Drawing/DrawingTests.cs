@@ -85,6 +85,15 @@ public class DrawingTests : StageTest
         Assert.True(Draw(width: 180));
     }
 
+    [Fact]
+    public void A_sprite_that_cannot_be_drawn_says_so_once_and_the_rest_is_drawn()
+    {
+        Root.With(new Box(Blue).Fill(), new Image(Svg("", "<rect width=\"oops")).Sized(400));
+        ColorAt(0, 0);
+        Assert.Equal(Blue, ColorAt(0, 0));
+        Assert.Single(Logged, line => line.Contains("cannot be drawn"));
+    }
+
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
 }

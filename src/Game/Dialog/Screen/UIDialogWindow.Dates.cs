@@ -64,6 +64,7 @@ public sealed partial class UIDialogWindow
     private void AskHerOut(MatchGameMode mode) => ShowPreMatch(mode, isClosable: true, () =>
     {
         matchMode = mode;
+        UIMatch3Window.Prepare(Girl);
         SayAndAct(ReplicType.Match);
     });
 

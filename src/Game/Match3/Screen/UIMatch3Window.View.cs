@@ -10,6 +10,8 @@ public sealed partial class UIMatch3Window
     private const float GirlX = -200;
     private const int HudOrder = 50;
     private const int RewardOrder = 150;
+    private const string UmbraxBackdrop = "match3_background_umbrax";
+    private const string QuillanPanel = "match_panel_quillan";
 
     private readonly Node backButtonTransform;
     private readonly Node rewardLayer;
@@ -51,12 +53,36 @@ public sealed partial class UIMatch3Window
         _ => "match_banner_date",
     };
 
+    /// <summary>Has the large pictures of her world made while she still speaks, so that the screen opens in one frame.</summary>
+    public static void Prepare(CharacterStaticData girl)
+    {
+        string?[] pictures = girl.Game switch
+        {
+            GameType.Qx => [QxPortrait(girl), .. ((string[])["middle", "bot", "back_button"]).Select(part => QxScenery(girl) + part)],
+            GameType.Umbrax => [UmbraxBackdrop, UmbraxArch(girl)],
+            _ => [QuillanBackdrop(girl), QuillanPanel],
+        };
+        foreach (var picture in pictures)
+            Kit.Sprite(picture)?.Prepare();
+    }
+
+    // She has come to meet the newcomer's train: the first date of all is not at her own place.
+    private static string QxScenery(CharacterStaticData girl)
+    {
+        var meeting = Entry.Content.Profile.IsFirstScenarioComplete ? null : Entry.Profile.MainData.SelectedZone;
+        return $"zone_{meeting?.ZoneInfo.Id ?? girl.CurrentZone}_match3_bg_";
+    }
+
+    private static string QxPortrait(CharacterStaticData girl) => $"girl_{girl.Id}_match_sprite";
+
+    private static string? QuillanBackdrop(CharacterStaticData girl) => Entry.Content.FindZone(girl.CurrentZone)?.BackgroundResId;
+
+    private static string UmbraxArch(CharacterStaticData girl) => "back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant();
+
     private void DressForQx(Node figure)
     {
-        // She has come to meet the newcomer's train: the first date of all is not at her own place.
-        var meeting = Entry.Content.Profile.IsFirstScenarioComplete ? null : Entry.Profile.MainData.SelectedZone;
-        var zone = $"zone_{meeting?.ZoneInfo.Id ?? girl.CurrentZone}_match3_bg_";
-        figure.With(Halo(), new Image(Kit.Sprite($"girl_{girl.Id}_match_sprite")).Sized(810, 900).Dock(Anchor.Bottom, 0, -150));
+        var zone = QxScenery(girl);
+        figure.With(Halo(), new Image(Kit.Sprite(QxPortrait(girl))).Sized(810, 900).Dock(Anchor.Bottom, 0, -150));
         backButtonTransform.Add(Kit.Backdrop(zone + "back_button"));
         this.With(
             Kit.Backdrop(zone + "middle").DockTop(960, -110),
@@ -66,10 +92,10 @@ public sealed partial class UIMatch3Window
 
     private void DressForUmbrax(Node figure)
     {
-        var arch = new Image(Kit.Sprite("back_zone_" + girl.FavoriteGem.ToString().ToLowerInvariant()));
+        var arch = new Image(Kit.Sprite(UmbraxArch(girl)));
         figure.With(arch.Sized(540, 670).Dock(Anchor.Bottom, 0, -114), Spawn(0.98f, eyesAt: 258));
         this.With(
-            Kit.Backdrop("match3_background_umbrax"),
+            Kit.Backdrop(UmbraxBackdrop),
             Scene(figure, UmbraxSceneHeight),
             Kit.Plate(Theme.Trim).DockTop(8, UmbraxSceneHeight - 4));
     }
@@ -78,9 +104,9 @@ public sealed partial class UIMatch3Window
     {
         figure.With(Halo(), Spawn(1.25f, eyesAt: 490));
         this.With(
-            Kit.Backdrop(Entry.Content.FindZone(girl.CurrentZone)?.BackgroundResId).At(0, 300),
+            Kit.Backdrop(QuillanBackdrop(girl)).At(0, 300),
             Scene(figure),
-            Kit.Backdrop("match_panel_quillan").DockBottom(PanelHeight + 30));
+            Kit.Backdrop(QuillanPanel).DockBottom(PanelHeight + 30));
     }
 
     private static Node Scene(Node figure, float height = SceneHeight) => new Node().DockTop(height).Clipped().With(figure);

@@ -1,0 +1,58 @@
+namespace Velmire.Engine;
+
+public sealed partial class Painter
+{
+    // Hidden nodes looked at in a frame. Looking costs little; the pictures are made on another thread.
+    private const int PreparedPerFrame = 400;
+
+    private readonly Stack<(Node Node, DrawList.Entry Parent)> toPrepare = new();
+    private bool isPreparing;
+
+    // Neither drawing nor making pictures ahead touches the canvas.
+    private bool IsDry => isTallying || isPreparing;
+
+    /// <summary>
+    /// Looks through what is hidden (pages beside the one shown, a map of another world) a little in every frame, and
+    /// has its pictures made, so that showing it later costs no frame of its own.
+    /// </summary>
+    internal void PrepareHidden(Stage stage, Vector2 size)
+    {
+        RasterCache.Adopt(gl);
+        if (toPrepare.Count == 0)
+            toPrepare.Push((stage.Root, new DrawList.Entry(stage.Root, default, Matrix3x2.Identity, Color.White, 0,
+                DrawList.NoClip, false, false, false)));
+        screenToDevice = ScreenToDevice(size);
+        isPreparing = true;
+        try
+        {
+            for (var looked = 0; looked < PreparedPerFrame && toPrepare.TryPop(out var next); looked++)
+                Look(next.Node, next.Parent);
+        }
+        finally
+        {
+            (isPreparing, entry) = (false, default);
+        }
+    }
+
+    private void Look(Node node, in DrawList.Entry parent)
+    {
+        if (node.IsDestroyed || node.IsDestroyPending)
+            return;
+        entry = new DrawList.Entry(node, node.RectIn(parent.Rect), node.MatrixIn(parent.Rect) * parent.Matrix, Color.White, 0,
+            DrawList.NoClip, parent.Grey || node.Grey, parent.Blur || node.Blur, false);
+        if (!node.ActiveInHierarchy)
+            Log.Guard(this, static painter => painter.entry.Node.Draw(painter));
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+            toPrepare.Push((node.Children[i], entry));
+    }
+
+    private void PrepareRaster(Sprite sprite, Vector2 stretch, Matrix3x2 transform)
+    {
+        if (stretch.X <= 0 || stretch.Y <= 0)
+            return;
+        var matrix = transform * entry.Matrix;
+        var zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        if (zoom > 0)
+            RasterCache.Prepare(sprite, screenToDevice.M11 * MathF.Sqrt(stretch.X * stretch.Y), zoom, entry.Blur);
+    }
+}
