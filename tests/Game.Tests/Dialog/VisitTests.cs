@@ -20,6 +20,26 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void Her_line_before_a_date_can_be_hurried_and_the_board_takes_input_as_soon_as_its_opening_ends()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        game.DismissPopups();
+        game.Visit(27);
+        game.Tap("date");
+        game.Tap("start_match_button");
+        var line = game.All<UIReplicaElement>().Single(bubble => bubble.IsSpeaking);
+        game.Tap(line.WorldRect.Centre);
+        game.Tap(line.WorldRect.Centre);
+
+        game.Step();
+        Assert.Single(game.All<UIMatch3Window>());
+        game.Pass(1.45f);
+        Assert.True(Entry.UI.IsLocked);
+        Assert.False(Entry.Profile.Match3Data.Interactable);
+        game.Until(() => Entry.Profile.Match3Data.Interactable && !Entry.UI.IsLocked, seconds: 0.1f);
+    }
+
+    [Fact]
     public void Buttons_that_cannot_act_say_why()
     {
         using var game = GameRig.Start(Players.Veteran, player => player.Girl(29).DateLevel = 2);
