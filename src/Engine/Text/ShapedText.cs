@@ -5,9 +5,18 @@ namespace Velmire.Engine;
 /// <summary>A text turned into glyphs once, in ems, so that it can be wrapped at any size and width.</summary>
 internal sealed class ShapedText
 {
+    // Longer marked stretches are phrases, and may be broken like any other.
+    private const int MarkedWordLength = 6;
+
+    private readonly bool[] inWholeWord;
+    private readonly RichText.Style[] styles;
+
     public ShapedText(RichText text, FontWeight weight)
     {
         Plain = text.Plain;
+        inWholeWord = WholeWords.Inside(Plain);
+        styles = text.Styles;
+        KeepMarkedWordsWhole();
         Advances = new float[Plain.Length];
         for (int start = 0, end; start < Plain.Length; start = end)
         {
@@ -55,7 +64,7 @@ internal sealed class ShapedText
                 End(i, i + 1);
                 continue;
             }
-            var kind = i > start ? LineBreaks.Before(Plain, i) : LineBreaks.Kind.None;
+            var kind = i > start ? BreakBefore(i) : LineBreaks.Kind.None;
             if (kind != LineBreaks.Kind.None)
                 lastBreak = i;
             if (kind == LineBreaks.Kind.Phrase)
@@ -99,10 +108,33 @@ internal sealed class ShapedText
     {
         for (var at = above.End - 1; at > above.Start && WidthOf(at, end) <= room + 1e-3f; at--)
         {
-            if (LineBreaks.Before(Plain, at) >= atLeast)
+            if (BreakBefore(at) >= atLeast)
                 return at;
         }
         return null;
+    }
+
+    private LineBreaks.Kind BreakBefore(int index)
+    {
+        if (inWholeWord[index])
+            return LineBreaks.Kind.None;
+        var kind = LineBreaks.Before(Plain, index);
+        // A word in another colour stands out from the words around it, as a phrase does.
+        return kind == LineBreaks.Kind.InWord && styles[index].Color != styles[index - 1].Color ? LineBreaks.Kind.Phrase : kind;
+    }
+
+    /// <summary>A short coloured word without spaces, the way a Japanese or Chinese line marks one, is not split.</summary>
+    private void KeepMarkedWordsWhole()
+    {
+        for (var start = 0; start < Plain.Length;)
+        {
+            var end = start + 1;
+            while (end < Plain.Length && styles[end].Color == styles[start].Color)
+                end++;
+            if (styles[start].Color != null && end - start <= MarkedWordLength && !Plain.AsSpan(start..end).Contains(' '))
+                Array.Fill(inWholeWord, true, start + 1, end - start - 1);
+            start = end;
+        }
     }
 
     private Line LineOf(int start, int end) => new(start, end, WidthOf(start, start + Plain.AsSpan(start..end).TrimEnd(' ').Length));

@@ -18,7 +18,7 @@ public class Label : Graphic
     private const float Unbounded = 1e6f;
 
     private ShapedText? shaped;
-    private (string Text, FontWeight Weight, bool Tags, string Language) shapedFor;
+    private (string Text, FontWeight Weight, bool Tags, string Language, int Words) shapedFor;
     private TextLayout? layout;
 
     public string Text { get; set => field = value ?? ""; } = "";
@@ -60,9 +60,9 @@ public class Label : Graphic
     {
         get
         {
-            if (shaped != null && shapedFor == (Text, Weight, ReadsTags, Fonts.Language))
+            if (shaped != null && shapedFor == (Text, Weight, ReadsTags, Fonts.Language, WholeWords.Version))
                 return shaped;
-            shapedFor = (Text, Weight, ReadsTags, Fonts.Language);
+            shapedFor = (Text, Weight, ReadsTags, Fonts.Language, WholeWords.Version);
             return shaped = new ShapedText(ReadsTags ? RichText.Parse(Text) : RichText.Literal(Text), Weight);
         }
     }

@@ -35,14 +35,33 @@ public class LabelTests : StageTest
     [InlineData("一歩ずつでいいの。リストは私が、ごほうびはあなたが。", 11.5f, "一歩ずつでいいの。|リストは私が、|ごほうびはあなたが。")]
     [InlineData("一歩ずつでいいの。リストは私が、ごほうびはあなたが。", 9, "一歩ずつでいいの。|リストは私が、|ごほうびは|あなたが。")]
     [InlineData("ミラ、29歳。ルーフトップクラブのオーナー。", 10.5f, "ミラ、29歳。|ルーフトップクラブの|オーナー。")]
+    [InlineData("已开放的地点会在你离开时<color=#d6246e>赚取金币</color>；多赢几次约会，别处的云雾也会散开。", 15.5f,
+        "已开放的地点会在你离开时|赚取金币；多赢几次约会，|别处的云雾也会散开。")]
     [InlineData("约会与超级约会累计达到5级即可结识花奈。", 9.5f, "约会与超级约会累计|达到5级即可结识|花奈。")]
     [InlineData("6個以上つなぐとスーパージェムが現れます。", 15.5f, "6個以上つなぐと|スーパージェムが現れます。")]
     [InlineData("デートとスーパーデートのレベル合計が5になるとハナに会えます。", 15.5f, "デートとスーパーデートの|レベル合計が5になるとハナに|会えます。")]
     public void JapaneseAndChineseKeepWordsWholeAndNoCharacterAlone(string text, float width, string lines)
     {
         var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);
-        var rows = Enumerable.Range(0, text.Length).GroupBy(i => label.CaretAt(i).Y, i => text[i]);
+        var plain = text.Replace("<color=#d6246e>", "").Replace("</color>", "");
+        var rows = Enumerable.Range(0, plain.Length).GroupBy(i => label.CaretAt(i).Y, i => plain[i]);
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    [Fact]
+    public void ANameKeptWholeGoesToTheNextLineWhole()
+    {
+        const string text = "与蕾拉妮的约会达到5级即可结识柯莱特。";
+        WholeWords.Set(["柯莱特"]);
+        try
+        {
+            var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(1600, 1000);
+            Assert.Equal(new[] { 0, 15 }, Enumerable.Range(0, text.Length).Where(i => label.CaretAt(i).X == label.CaretAt(0).X));
+        }
+        finally
+        {
+            WholeWords.Set([]);
+        }
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Velmire.Data.Localization;
 
-public sealed class LocalizationManager : Node, ILocalizationManager
+public sealed partial class LocalizationManager : Node, ILocalizationManager
 {
     private static readonly string[] Codes = ["en", "ru", "ja", "zh"];
 
@@ -40,12 +42,14 @@ public sealed class LocalizationManager : Node, ILocalizationManager
     {
         if (Entry.Resources.GetResource<TextAsset>("localization") is { } packaged)
             table?.Merge(packaged.Text);
+        KeepNamesWhole();
     }
 
     public void ChangeLocalizationLanguage(LocalizationLanguage language)
     {
         CurrentLanguage = language;
         Fonts.Language = Codes[(int)language];
+        KeepNamesWhole();
         Entry.Storage.SetInt(StorageKeys.CurrentLocale, (int)language);
         Entry.Storage.Flush();
         foreach (var listener in listeners.ToArray())
@@ -71,6 +75,13 @@ public sealed class LocalizationManager : Node, ILocalizationManager
         Entry.LogFormat(LogErrorType.Warning, "Can't find localization for key {0}", key);
         return key;
     }
+
+    // Japanese and Chinese write names without spaces, and a line that ended inside one would cut it in two.
+    private void KeepNamesWhole() =>
+        WholeWords.Set(EnableHieroglyphCheck && table != null ? table.TextsOf(CurrentLanguage, NameKey().IsMatch) : []);
+
+    [GeneratedRegex(@"^(girl_\d+_name|zone_\d+_title)$")]
+    private static partial Regex NameKey();
 
     private static LocalizationLanguage LanguageOf(string deviceLanguage) => deviceLanguage switch
     {

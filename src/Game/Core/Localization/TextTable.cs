@@ -35,6 +35,10 @@ public sealed class TextTable
     public string? Find(string key, LocalizationLanguage language) =>
         texts.GetValueOrDefault((language, key)) ?? texts.GetValueOrDefault((LocalizationLanguage.English, key));
 
+    /// <summary>The texts of one language whose keys pass the test.</summary>
+    public IEnumerable<string> TextsOf(LocalizationLanguage language, Func<string, bool> isWanted) =>
+        texts.Where(entry => entry.Key.Item1 == language && isWanted(entry.Key.Item2)).Select(entry => entry.Value);
+
     private static IEnumerable<string[]> Rows(string table) =>
         table.Split('\n').Select(line => line.Replace("\r", "").Split('\t'));
 

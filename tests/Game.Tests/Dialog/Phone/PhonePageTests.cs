@@ -113,4 +113,15 @@ public sealed class PhonePageTests : PhoneScenario
         Game.Tap("Girls");
         Assert.Contains(Game.Texts, text => text.StartsWith(status, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_name_in_a_Chinese_contact_is_never_cut_at_the_end_of_a_line()
+    {
+        Entry.Locale.ChangeLocalizationLanguage(LocalizationLanguage.Chinese);
+        Game.Tap("Girls");
+        var name = Entry.Locale.Get("girl_7_name");
+        var label = Game.All<Label>().First(label => label.Text.Contains(name, StringComparison.Ordinal));
+        var at = label.Text.IndexOf(name, StringComparison.Ordinal);
+        Assert.Single(Enumerable.Range(at, name.Length).Select(i => label.CaretAt(i).Y).Distinct());
+    }
 }
