@@ -40,7 +40,11 @@ internal static class LineBreaks
             return Kind.None;
         if (IsIdeographic(before) || IsIdeographic(after))
             return Kind.InWord;
-        return before == '-' && index > 1 && char.IsLetter(text[index - 2]) ? Kind.Phrase : Kind.None;
+        // A folder's path breaks after a slash that follows a name, so that a long one still fits its box.
+        if (before == '/' && index > 1 && text[index - 2] is not (' ' or '/') && char.IsLetter(after))
+            return Kind.Phrase;
+        // Not before a number: "damaged-1" is one name.
+        return before == '-' && index > 1 && char.IsLetter(text[index - 2]) && !char.IsDigit(after) ? Kind.Phrase : Kind.None;
     }
 
     /// <summary>Whether the text holds one character that a reader would see as a word or a letter.</summary>

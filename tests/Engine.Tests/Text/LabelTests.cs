@@ -10,6 +10,8 @@ public class LabelTests : StageTest
     [InlineData("今日はいい天気", 3.2f, "0 3 5")]
     [InlineData("你好吗，朋友", 3.2f, "0 2 4")]
     [InlineData("これ「花」", 3.2f, "0 2")]
+    [InlineData("/mm/mmm 1/2", 4, "0 4 8")]
+    [InlineData("mm mmm-1 mm", 5.4f, "0 3 9")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lineStarts)
     {
         var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);

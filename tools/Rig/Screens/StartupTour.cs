@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Velmire.LocalServer;
 
 namespace Velmire.Rig.Screens;
 
@@ -31,7 +32,7 @@ public sealed class StartupTour : ITour
     private static void ShowSavesProblems(Studio studio)
     {
         var game = studio.Start(Players.TutorialDone);
-        game.Tolerate("The saved", "saved games");
+        game.Tolerate("The saved", "saved games", "already running");
         game.Quit();
         game.StopServer();
         using (var database = new SqliteConnection($"Data Source={game.DataFolder}/profiles.db;Pooling=False"))
@@ -50,5 +51,12 @@ public sealed class StartupTour : ITour
         File.Delete(Path.Combine(game.DataFolder, "settings.json.bak"));
         game.Launch();
         studio.Shot("startup_saves_account_lost", after: 2);
+
+        game.Quit();
+        game.StopServer();
+        using var other = LocalGameServer.Start(new ServerOptions { DataFolder = game.DataFolder });
+        game.Launch();
+        studio.Shot("startup_saves_in_use", after: 2);
+        game.Quit();
     }
 }
