@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmire.Game.Tests.Match3;
 
 public sealed class MatchPopupTests
@@ -75,6 +77,7 @@ public sealed class MatchPopupTests
             game.Tap("watch");
             ads.End(success: true);
             Assert.NotSame(popup, game.TopPopup);
+            game.DismissPopups();
             Assert.Contains($"+{doubled}", game.Texts);
         }
         else
@@ -84,6 +87,34 @@ public sealed class MatchPopupTests
         }
 
         Assert.Equal(50_000 + doubled, game.Saved.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_coins_that_a_video_doubled_are_told_once_on_the_way_back(bool dropsAnItem)
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        var ads = new ScriptedAds();
+        if (!dropsAnItem)
+            game.Network.Rewrite("complete_game", answer => answer["items"]![0]!["response"]!["items"] = new JsonArray());
+        game.StartDate(27);
+        Entry.Match3.ShowGameResults(true);
+        game.Popup<UIMatch3ResultPopup>();
+        game.Tap("watch");
+        ads.End(success: true);
+
+        var doubled = $"+{2 * Entry.Content.Consts.WinGameSoftReward}";
+        var told = new HashSet<UICashIncomeTooltip>();
+        for (var second = 0f; second < 20; second += 0.1f)
+        {
+            told.UnionWith(game.All<UICashIncomeTooltip>().Where(notice => notice.Find<Label>()!.Text == doubled));
+            // The date's photo waits for the player before the rewards are told.
+            game.TopPopup?.OnCancel();
+            game.Pass(0.1f);
+        }
+
+        Assert.Single(told);
     }
 
     [Fact]

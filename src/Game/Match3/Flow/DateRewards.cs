@@ -41,11 +41,15 @@ internal sealed class DateRewards
             AnnounceNews(response.photos?.Count, "new_photo", 3, ActivityType.NewPhoto);
         }
 
-        if (isWin && FirstItem is { } reward && Entry.Content.FindItem(reward.ItemId) is { } item)
-        {
-            Entry.Tooltips.ShowIncomeTooltip($"+{reward.Count}", Kit.Sprite(item.IconResourceId), IncomeSeconds);
+        if (!isWin)
+            return;
+        var reward = FirstItem;
+        var item = reward == null ? null : Entry.Content.FindItem(reward.ItemId);
+        if (item != null)
+            Entry.Tooltips.ShowIncomeTooltip($"+{reward!.Count}", Kit.Sprite(item.IconResourceId), IncomeSeconds);
+        // The coins come with a drop; without one they are told only when a video has doubled them.
+        if (item != null || Coins.Count > (int)response.soft)
             Entry.Tooltips.ShowIncomeTooltip($"+{Coins.Count}", Kit.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID), IncomeSeconds);
-        }
     }
 
     private static void AnnounceNews(int? count, string key, float seconds, ActivityType badge)

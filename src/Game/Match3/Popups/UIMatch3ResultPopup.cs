@@ -15,7 +15,6 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
 {
     private const string Confetti = "win_confetti";
     private const float ExplanationSeconds = 5;
-    private const float IncomeSeconds = 3;
 
     private readonly VideoWatcher video;
 
@@ -65,9 +64,7 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         switch (reward)
         {
             case AdsRewardType.additionalCurrency:
-                // The card closes as soon as the video has paid, so the doubled coins are shown on their way out.
-                if (DoubleCoins() is { } coins)
-                    Entry.Tooltips.ShowIncomeTooltip($"+{coins}", Kit.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID), IncomeSeconds);
+                DoubleCoins();
                 break;
             case AdsRewardType.loseRefillEnergy:
                 Entry.Server.AddEnergy(StaticConsts.MATCH_ENERGY_COST, OnEnergyReturned);
@@ -80,13 +77,13 @@ public sealed partial class UIMatch3ResultPopup : UIBasePopup<Match3ResultPopupI
         OnConfirm();
     }
 
-    /// <summary>The doubled count, or nothing when the date brought no coins.</summary>
-    private int? DoubleCoins()
+    /// <summary>The doubled coins are told once the card has closed, with the rest of the date's rewards.</summary>
+    private void DoubleCoins()
     {
         if (info.ZoneRewards.Find(reward => reward.ItemId == DateRewards.CoinsItemId) is not { } coins)
-            return null;
+            return;
         Entry.Server.AddAdditionalCurrencyForWinAndAds(coins.Count);
-        return coins.Count *= 2;
+        coins.Count *= 2;
     }
 
     private static void OnEnergyReturned()
