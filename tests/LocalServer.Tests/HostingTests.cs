@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 
 namespace Velmire.LocalServer.Tests;
 
@@ -82,6 +83,37 @@ public sealed class HostingTests : ServerTest
 
         Assert.Contains("cannot be opened", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(Options)).Message);
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Theory]
+    [InlineData("page")]
+    [InlineData("row")]
+    public void Starting_again_on_the_same_damage_keeps_one_copy_of_it(string damage)
+    {
+        Server.Dispose();
+        if (damage == "page")
+        {
+            var bytes = File.ReadAllBytes(DatabaseFile);
+            bytes.AsSpan(0, 200).Fill(0xAB);
+            File.WriteAllBytes(DatabaseFile, bytes);
+        }
+        else
+        {
+            using var database = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+            database.Open();
+            using var spoil = database.CreateCommand();
+            spoil.CommandText = "UPDATE players SET state = '{not json'";
+            spoil.ExecuteNonQuery();
+        }
+
+        var game = Options with { OneDevice = true };
+        for (var start = 0; start < 3; start++)
+        {
+            using var server = LocalGameServer.Start(game);
+            Assert.NotNull(Connection.SignIn(server.Address, Login, Login).error_message);
+        }
+
+        Assert.Single(Directory.GetFiles(Options.DataFolder, "profiles.db.damaged-*"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Velmire.LocalServer;
@@ -7,6 +8,8 @@ internal sealed partial class ProfileStore
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    private static readonly string[] CopiedSuffixes = ["", "-wal"];
 
     /// <summary>
     /// A store that opens now if it can, or else at its first transaction: a player who put the problem right need not
@@ -90,11 +93,31 @@ internal sealed partial class ProfileStore
     private string CopyFiles()
     {
         var copy = FreeName(DatabasePath + ".damaged");
-        foreach (var suffix in new[] { "", "-wal" }.Where(suffix => File.Exists(DatabasePath + suffix)))
+        foreach (var suffix in CopiedSuffixes.Where(suffix => File.Exists(DatabasePath + suffix)))
             File.Copy(DatabasePath + suffix, copy + suffix);
         OwnerOnly.Restrict(copy, copy + "-wal");
-        return copy;
+        return KeptOnce(copy);
     }
+
+    /// <summary>
+    /// A player who starts again before choosing meets the same damage each time: the copy made before still holds every
+    /// byte of it, and a new one at every start would only fill the folder.
+    /// </summary>
+    private static string KeptOnce(string copy)
+    {
+        var stem = copy[..copy.LastIndexOf('-')];
+        var number = int.Parse(copy[(stem.Length + 1)..], CultureInfo.InvariantCulture);
+        var before = $"{stem}-{number - 1}";
+        if (number == 1 || !CopiedSuffixes.All(suffix => IsSameFile(copy + suffix, before + suffix)))
+            return copy;
+
+        foreach (var suffix in CopiedSuffixes)
+            File.Delete(copy + suffix);
+        return before;
+    }
+
+    private static bool IsSameFile(string one, string other) => File.Exists(one) == File.Exists(other)
+        && (!File.Exists(one) || File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other)));
 
     /// <summary>Makes way for a new file. There is a copy of every byte of the old one.</summary>
     private void SetAside()

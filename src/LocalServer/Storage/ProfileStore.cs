@@ -55,7 +55,7 @@ internal sealed partial class ProfileStore : IDisposable
                 OwnerOnly.Open(copy, FileMode.CreateNew, FileShare.None).Dispose();
                 using (var target = new SqliteConnection(ConnectionTo(copy)))
                     Database.BackupDatabase(target);
-                damagedCopy = copy;
+                damagedCopy = KeptOnce(copy);
             }
 
             return damagedCopy;
