@@ -55,6 +55,9 @@ public sealed class SessionTests : IDisposable
 
         var name = game.Platform.SignIn.PlayerName;
         Assert.Equal((name, name), (Entry.Profile.MainData.Nickname, game.Saved.Account.Nickname));
+
+        // The name's answer carried the energy too, but only the name was taken from it.
+        Assert.Equal(game.Saved.Energy.Points, Entry.Profile.MainData.EnergyCount);
     }
 
     [Fact]

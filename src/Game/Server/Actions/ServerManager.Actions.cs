@@ -60,8 +60,8 @@ public sealed partial class ServerManager
         {
             if (answer.items is null ? !ActionsThatNeedAnItem.Contains(action) : AcceptedItem(answer) is not null)
             {
-                // Also where the screen has made the change itself: the game holds what this answer says from now on.
-                answer.items?.ForEach(item => answerOrder.Sort(item?.diff, answer.revision));
+                // Only what is merged counts as held; a screen that made the change itself says so in its handler.
+                answer.items?.ForEach(item => answerOrder.Sort(item?.diff, answer.revision, isHeld: false));
                 handler(answer, completion);
                 NoteActionEnded(completion, isAccepted: true);
             }
@@ -84,7 +84,9 @@ public sealed partial class ServerManager
     private void Merge<TResult>(ServerActionResponse<TResult> answer, string? logLine = null)
     {
         LogAction(logLine);
-        Entry.Content.ParseServerProfileData(GetProfileDiff(answer.items));
+        var diff = GetProfileDiff(answer.items);
+        answerOrder.Sort(diff, answer.revision);
+        Entry.Content.ParseServerProfileData(diff);
     }
 
     private static void LogAction(string? line)

@@ -68,7 +68,11 @@ public sealed partial class ServerManager
     public void UpdateNickname(string nickname, Action? callback = null, Action? onFailure = null)
     {
         var data = new ServerUpdateNicknameRequestData { nickname = nickname };
-        Send(ActionNames.UpdateNickname, data, callback, onFailure, _ => Entry.Profile.MainData.Nickname = nickname);
+        Send(ActionNames.UpdateNickname, data, callback, onFailure, answer =>
+        {
+            Entry.Profile.MainData.Nickname = nickname;
+            answerOrder.Hold(nameof(SRIProfile.nickname), nickname, answer.revision);
+        });
     }
 
     public void LinkGP(int rewrite, string googleId, Action? callback = null, Action? onFailure = null)

@@ -14,7 +14,9 @@ public sealed class AnswerOrder
     private readonly Dictionary<FieldInfo, (long Revision, object? Value)> newest = [];
 
     /// <summary>Takes out of the profile what a newer answer has brought, and notes the rest as brought by this one.</summary>
-    public void Sort(SRIProfile? profile, long? revision)
+    /// <param name="isHeld">False for an answer that the game does not merge: what it carries is not what the game holds, so
+    /// it must keep nothing out of an older answer that is merged.</param>
+    public void Sort(SRIProfile? profile, long? revision, bool isHeld = true)
     {
         if (profile is null || revision is not { } number)
             return;
@@ -28,10 +30,17 @@ public sealed class AnswerOrder
                 // A plain value cannot be left out, so it keeps what the newer answer said.
                 key.SetValue(profile, hasNoAbsence ? known.Value : null);
             }
-            else if (hasNoAbsence || value is not (null or ""))
+            else if (isHeld && (hasNoAbsence || value is not (null or "")))
             {
                 newest[key] = (number, value);
             }
         }
+    }
+
+    /// <summary>Notes one value that the game holds from an answer that it does not merge, as the screen made the change.</summary>
+    public void Hold(string name, object? value, long? revision)
+    {
+        if (revision is { } number && Array.Find(Keys, key => key.Name == name) is { } key)
+            newest[key] = (number, value);
     }
 }
