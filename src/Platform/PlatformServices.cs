@@ -64,7 +64,7 @@ public sealed record PlatformServices : IDisposable
             Video = new HouseVideo(callbacks),
             Analytics = new LocalAnalytics(reports),
             Attribution = new LocalAttribution(reports),
-            Social = new LocalSocialService(reports, callbacks),
+            Social = new LocalSocialService(reports),
             CrashReports = new LocalCrashReports(reports),
             Push = new LocalPush(reports, callbacks),
             Reports = reports,

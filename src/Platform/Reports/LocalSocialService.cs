@@ -1,6 +1,10 @@
 namespace Velmire.Platform;
 
-public sealed class LocalSocialService(ReportFile reports, CallbackQueue callbacks) : ISocialService
+/// <summary>
+/// There is no social network on a desktop, so it answers at once: the sign-in waits for the link in quarter seconds,
+/// and a pretended delay would cost every start one of them.
+/// </summary>
+public sealed class LocalSocialService(ReportFile reports) : ISocialService
 {
     private const string Service = "social";
 
@@ -12,11 +16,11 @@ public sealed class LocalSocialService(ReportFile reports, CallbackQueue callbac
 
     public bool IsInitialized { get; private set; }
 
-    public void Initialize(Action finished) => callbacks.NextFrame(() =>
+    public void Initialize(Action finished)
     {
         IsInitialized = !Fails;
         finished();
-    });
+    }
 
     public void ActivateApp() => reports.Write(Service, "activate_app");
 
@@ -26,6 +30,6 @@ public sealed class LocalSocialService(ReportFile reports, CallbackQueue callbac
     public void GetDeferredAppLink(Action<AppLink> callback)
     {
         if (DeferredLink is { } link)
-            callbacks.NextFrame(() => callback(link));
+            callback(link);
     }
 }

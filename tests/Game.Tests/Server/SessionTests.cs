@@ -89,6 +89,18 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(step == ServerPaths.Session ? 0 : 1, game.Actions("update_nickname").Count);
     }
 
+    [Fact]
+    public void With_no_social_network_to_ask_the_sign_in_goes_out_without_waiting_for_a_link()
+    {
+        game.Launch();
+        game.Until(() => Entry.Server.Status == ServerManagerStatus.Connecting);
+        var asked = Clock.Time;
+        game.Until(() => game.Network.Sent.Any(sent => sent.Matches(ServerPaths.Session)));
+
+        // The link is looked for in steps of a quarter second; a desktop has none to wait for.
+        Assert.True(Clock.Time - asked < 0.25f, $"The session waited {Clock.Time - asked} s.");
+    }
+
     [Theory]
     [InlineData("Non-organic", "stored", "x/a/b/7", "utm_campaign=c&utm_medium=1&utm_source=2&utm_content=3")]
     [InlineData("Organic", "stored", "x/a/b/7", "utm_campaign=a&utm_content=b&bnid=7")]
