@@ -28,6 +28,17 @@ internal sealed class DrawList
         order.Sort();
     }
 
+    /// <summary>What lies within a layer, in the layer's own space, starting from <paramref name="start"/>.</summary>
+    public void Build(Layer layer, in Entry start)
+    {
+        entries.Clear();
+        order.Clear();
+        clips.Clear();
+        for (var i = 0; i < layer.Children.Count; i++)
+            Add(layer.Children[i], start);
+        order.Sort();
+    }
+
     public Node? Hit(Vector2 point)
     {
         if (!Screen.Bounds.Contains(point))
@@ -66,6 +77,9 @@ internal sealed class DrawList
             clips.Add(new Clip(entry.Rect, node.ClipRadius, entry.Matrix, entry.Clip));
             entry = entry with { Clip = clips.Count - 1 };
         }
+        // A layer draws what lies within it itself.
+        if (node is Layer)
+            return;
         for (var i = 0; i < node.Children.Count; i++)
             Add(node.Children[i], entry);
     }

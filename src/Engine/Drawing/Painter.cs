@@ -16,6 +16,9 @@ public sealed partial class Painter
     private Matrix3x2 nodeToDevice;
     private DrawList.Entry entry;
     private int appliedClip;
+    // The list being drawn and what of its space can be seen: the stage and the screen, or a layer and its rectangle.
+    private DrawList list = null!;
+    private Rect seen;
 
     internal Painter(GRContext? gl) => this.gl = gl;
 
@@ -77,10 +80,16 @@ public sealed partial class Painter
     {
         screenToDevice = ScreenToDevice(size);
         appliedClip = DrawList.NoClip;
-        var list = stage.DrawList;
+        (list, seen) = (stage.DrawList, Screen.Bounds);
         list.Build(stage.Root);
         BeginTally(stage, size);
         NoteClips(list);
+        DrawEntries();
+        return tally.ToHashCode();
+    }
+
+    private void DrawEntries()
+    {
         for (var i = 0; i < list.Count; i++)
         {
             entry = list[i];
@@ -90,7 +99,6 @@ public sealed partial class Painter
             Log.Guard(this, static painter => painter.entry.Node.Draw(painter));
         }
         entry = default;
-        return tally.ToHashCode();
     }
 
     /// <summary>Whether any of a rectangle of the node's space can be on the screen.</summary>
@@ -101,9 +109,9 @@ public sealed partial class Painter
             return false;
         var onScreen = rect.Transformed(entry.Matrix);
         if (entry.Clip == DrawList.NoClip)
-            return onScreen.Overlaps(Screen.Bounds);
-        var clip = Stage.Current.DrawList.ClipAt(entry.Clip);
-        return onScreen.Overlaps(Screen.Bounds) && onScreen.Overlaps(clip.Rect.Transformed(clip.Matrix));
+            return onScreen.Overlaps(seen);
+        var clip = list.ClipAt(entry.Clip);
+        return onScreen.Overlaps(seen) && onScreen.Overlaps(clip.Rect.Transformed(clip.Matrix));
     }
 
     // The canvas has y down. Everything is drawn mirrored under a mirroring matrix, so pictures and text stay upright.
@@ -126,7 +134,7 @@ public sealed partial class Painter
     {
         if (index == DrawList.NoClip)
             return;
-        var clip = Stage.Current.DrawList.ClipAt(index);
+        var clip = list.ClipAt(index);
         ApplyClip(clip.Outer);
         SetMatrix(clip.Matrix * screenToDevice);
         roundRect.SetRect(Flipped(clip.Rect), clip.Radius, clip.Radius);

@@ -84,9 +84,9 @@ public sealed partial class UIMatch3Window
         var zone = QxScenery(girl);
         figure.With(Halo(), new Image(Kit.Sprite(QxPortrait(girl))).Sized(810, 900).Dock(Anchor.Bottom, 0, -150));
         backButtonTransform.Add(Kit.Backdrop(zone + "back_button"));
+        // Her portrait, its halo and the scenery behind stand still once she has slid in: one picture for the frame.
         this.With(
-            Kit.Backdrop(zone + "middle").DockTop(960, -110),
-            Scene(figure),
+            new Layer().DockTop(SceneHeight).With(Kit.Backdrop(zone + "middle").DockTop(960, -110), Scene(figure)),
             Kit.Backdrop(zone + "bot").DockTop(1280, SceneHeight));
     }
 
