@@ -42,6 +42,10 @@ public class LabelTests : StageTest
     [InlineData("约会与超级约会累计达到5级即可结识花奈。", 9.5f, "约会与超级约会累计|达到5级即可结识|花奈。")]
     [InlineData("6個以上つなぐとスーパージェムが現れます。", 15.5f, "6個以上つなぐと|スーパージェムが現れます。")]
     [InlineData("デートとスーパーデートのレベル合計が5になるとハナに会えます。", 15.5f, "デートとスーパーデートの|レベル合計が5になるとハナに|会えます。")]
+    [InlineData("幸運のお守り", 4.5f, "幸運の|お守り")]
+    [InlineData("無実のお客様とは珍しい。連れて帰るなら、どの子にします？", 7, "無実の|お客様とは|珍しい。連れて|帰るなら、どの|子にします？")]
+    [InlineData("着陸をやり直しましょう。通常の手順です。", 9, "着陸を|やり直しましょう。|通常の手順です。")]
+    [InlineData("今日はもうエネルギーを取り戻せません。", 9, "今日はもう|エネルギーを|取り戻せません。")]
     public void JapaneseAndChineseKeepWordsWholeAndNoCharacterAlone(string text, float width, string lines)
     {
         var label = new Label { Text = text, FontSize = 100, Align = Anchor.TopLeft }.Sized(width * 100, 1000);
