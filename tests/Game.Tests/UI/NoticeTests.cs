@@ -65,6 +65,41 @@ public sealed class NoticeTests : IDisposable
         Assert.True(seen > 2, $"The notice was seen for {seen} s.");
     }
 
+    [Fact]
+    public void With_no_popup_a_notice_keeps_clear_of_titles_faces_and_rows_on_every_page()
+    {
+        game.SetQuestProgress((51, 3));
+        game.OpenQuests(MenuTab.DailyQuests);
+        game.Tap("take_51");
+        Watch();
+        game.Tap("page_map");
+        Entry.Profile.MainData.EnergyCount -= 17;
+        Watch();
+        game.Tap("page_profile");
+        Entry.Profile.MainData.EnergyCount++;
+        Watch();
+
+        void Watch()
+        {
+            var seen = 0f;
+            for (var step = 0; step < 40; step++)
+            {
+                game.Pass(0.1f);
+                var matters = WhatMatters();
+                Assert.All(Notices(), notice => Assert.DoesNotContain(matters, notice.Overlaps));
+                seen += Notices().Count() * 0.1f;
+            }
+
+            Assert.True(seen > 1.5f, $"The notice was seen for {seen} s.");
+        }
+
+        // Words, faces and rows of the page; the bars at the top and the bottom only hold counters and buttons.
+        List<Rect> WhatMatters() => game.All<Node>()
+            .Where(node => node.ActiveInHierarchy && (node is Label or UIQuestElement || node.Name.StartsWith("girl_")))
+            .Where(node => node.FindAbove<TopMenu>() == null && node.FindAbove<MenuBar>() == null && node.FindAbove<TooltipManager>() == null)
+            .Select(node => node.WorldRect).ToList();
+    }
+
     [Theory]
     [InlineData(-500, 800, -855, false)]
     [InlineData(-900, 100, -45, false)]
@@ -73,7 +108,7 @@ public sealed class NoticeTests : IDisposable
     {
         var path = NoticeLane.Path(new Rect(-400, bottom, 800, height), 120);
         Assert.Equal((start, covers), (path.Start, path.CanCover));
-        Assert.Equal(NoticeLane.FreeStart, NoticeLane.Path(null, 120).Start);
+        Assert.Equal(NoticeLane.OverTopBar(120), NoticeLane.Path(null, 120));
     }
 
     // A notice counts once it is half faded in, and until it is half faded out.

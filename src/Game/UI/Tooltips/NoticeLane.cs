@@ -8,19 +8,29 @@ public static class NoticeLane
 {
     public const float Rise = 250;
 
-    // With no popup open, faces are in the upper half of the screen and speech at the bottom; between them lies a quiet band.
-    public const float FreeStart = -190;
-
     public const float Gap = 16;
 
-    // Pushed up by newer ones, a notice may climb a little past where a lone one ends, but not into a face.
-    public static readonly NoticePath Free = new(FreeStart, FreeStart + Rise + 60, CanCover: false);
+    /// <summary>
+    /// With no popup open, pages are full of faces, titles and rows from the top bar down to the menu bar, so notices go
+    /// over the top bar, among the counters they change. The bar is not as tall as a rise: a notice climbs what it can
+    /// and stays there for the rest of its time.
+    /// </summary>
+    public static NoticePath OverTopBar(float height)
+    {
+        var (floor, roof) = (Screen.Bounds.Top - TopMenu.BarHeight, Screen.Bounds.Top);
+        var start = MathF.Min(floor + height / 2, (floor + roof) / 2);
+        return new NoticePath(start, MathF.Max(start, roof - height / 2), CanCover: false);
+    }
+
+    /// <summary>The nearest place to x where a notice of this width stays on the screen.</summary>
+    public static float Within(float x, float width) =>
+        Math.Clamp(x, Screen.Bounds.Left + Gap + width / 2, MathF.Max(Screen.Bounds.Left + Gap + width / 2, Screen.Bounds.Right - Gap - width / 2));
 
     /// <param name="keepClear">The panel of the open popup, if there is one.</param>
     public static NoticePath Path(Rect? keepClear, float height)
     {
         if (keepClear is not { } panel)
-            return Free;
+            return OverTopBar(height);
 
         var (floor, ceiling) = (Screen.Bounds.Bottom + Gap, Screen.Bounds.Top - Gap);
         var below = panel.Bottom - Gap - floor;
@@ -32,6 +42,21 @@ public static class NoticeLane
         var (bottom, band) = below >= Rise + height || below >= above ? (floor, below) : (panel.Top + Gap, above);
         var start = bottom + MathF.Max(0, band - Rise - height) / 2 + height / 2;
         return new NoticePath(start, bottom + band - height / 2, CanCover: false);
+    }
+
+    /// <summary>
+    /// How far a notice must go sideways to stand beside the newer ones at its height, left of them if it can; null when
+    /// neither side has room.
+    /// </summary>
+    public static float? Aside(Rect older, IEnumerable<Rect> newer)
+    {
+        var level = newer.Where(other => other.Top > older.Bottom - Gap && other.Bottom < older.Top + Gap).ToList();
+        if (level.Count == 0)
+            return 0;
+        var (left, right) = (level.Min(other => other.Left) - Gap - older.Right, level.Max(other => other.Right) + Gap - older.Left);
+        if (older.Left + left >= Screen.Bounds.Left + Gap)
+            return left;
+        return older.Right + right <= Screen.Bounds.Right - Gap ? right : null;
     }
 
     /// <summary>How far a notice must go up to sit above a newer one; 0 when they do not touch.</summary>

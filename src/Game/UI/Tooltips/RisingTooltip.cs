@@ -14,13 +14,15 @@ public abstract class RisingTooltip : Row, IToolTip
     protected RisingTooltip(float lifeTime) : base(18)
     {
         this.lifeTime = lifeTime;
-        (Alpha, Y, IgnoresInput, Padding) = (0, NoticeLane.FreeStart, true, new Insets(52, 26));
+        (Alpha, IgnoresInput, Padding) = (0, true, new Insets(52, 26));
+        Rise = NoticeLane.OverTopBar(UsualSize.Y);
+        Y = Rise.Start;
         Add(Kit.Plate(Theme.Pill));
     }
 
     public bool IsShown { get; private set; }
 
-    public NoticePath Rise { get; set; } = NoticeLane.Free;
+    public NoticePath Rise { get; set; }
 
     /// <summary>How far newer notices have pushed this one up.</summary>
     public float Lift { get; set; }

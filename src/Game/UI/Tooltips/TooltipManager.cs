@@ -61,6 +61,8 @@ public sealed class TooltipManager : Node, ITooltipManager
             if (next.Tooltip is RisingTooltip notice)
             {
                 notice.Rise = NoticeLane.Path(keepClear, notice.Extent.Y);
+                if (keepClear == null)
+                    notice.X = NoticeLane.Within(CounterOf(notice) ?? 0, notice.Extent.X);
                 rising.Add(notice);
             }
 
@@ -75,26 +77,36 @@ public sealed class TooltipManager : Node, ITooltipManager
     private static Rect? OpenPanel() =>
         Entry.Popups.Shown?.Find<DialogFrame>() is { } frame ? Union(frame.Body.WorldRect, frame.Ribbon.WorldRect) : null;
 
+    // An amount goes over the counter of the top bar that it changes, when one is on the screen.
+    private static float? CounterOf(RisingTooltip notice) =>
+        notice is UICashIncomeTooltip { Icon: { } icon }
+            ? Stage.Current.Root.FindAll<TopMenu>().FirstOrDefault(bar => bar.ActiveInHierarchy)?.FindAll<Image>()
+                .FirstOrDefault(image => image.Sprite?.Name == icon.Name)?.Parent?.WorldRect.Centre.X
+            : null;
+
     private static Rect Union(Rect a, Rect b)
     {
         var min = Vector2.Min(a.Min, b.Min);
         return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
     }
 
-    // Newer notices start lower, so each older one is pushed up above those that came after it. One that cannot go
-    // higher, or that a popup opened over, makes way.
+    // Newer notices start lower, so each older one is pushed up above those that came after it, or aside where it cannot
+    // go higher. One with no room left, or that a popup opened over, makes way.
     private void Stack(Rect? keepClear)
     {
         var staying = rising.Where(notice => !notice.IsLeaving).ToList();
-        for (var newer = staying.Count - 1; newer > 0; newer--)
+        for (var older = staying.Count - 2; older >= 0; older--)
         {
-            for (var older = newer - 1; older >= 0; older--)
-            {
-                var (above, below) = (staying[older], staying[newer]);
-                above.Lift += NoticeLane.LiftAbove(above.Area, below.Area);
-                if (NoticeLane.LiftAbove(above.Area, below.Area) > 1)
-                    above.Hurry();
-            }
+            var notice = staying[older];
+            var newer = staying.Skip(older + 1).Select(other => other.Area).ToList();
+            foreach (var area in newer)
+                notice.Lift += NoticeLane.LiftAbove(notice.Area, area);
+            if (!newer.Any(area => NoticeLane.LiftAbove(notice.Area, area) > 1))
+                continue;
+            if (NoticeLane.Aside(notice.Area, newer) is { } aside)
+                notice.X += aside;
+            else
+                notice.Hurry();
         }
 
         foreach (var notice in staying.Where(notice => keepClear is { } panel && !notice.Rise.CanCover && notice.Area.Overlaps(panel)))
