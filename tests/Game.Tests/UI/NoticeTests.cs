@@ -46,6 +46,29 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void Amounts_that_come_at_once_each_stand_over_their_own_counter()
+    {
+        var counters = new[] { ("icon_soft", "coins"), ("icon_hard", "crystals"), ("energy_icon", "energy") };
+        foreach (var (icon, _) in counters)
+            Entry.Tooltips.ShowIncomeTooltip("+5", Kit.Sprite(icon), 3);
+
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 50; step++)
+        {
+            game.Pass(0.1f);
+            foreach (var notice in game.All<UICashIncomeTooltip>().Where(notice => notice.Alpha >= 0.5f))
+            {
+                var counter = counters.Single(pair => pair.Item1 == notice.Icon!.Name).Item2;
+                var under = game.Find<Node>(node => node.Name == counter && node.FindAbove<TopMenu>() != null).WorldRect;
+                Assert.InRange(notice.WorldRect.Centre.X, under.Left, under.Right);
+                seen.Add(counter);
+            }
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
     public void A_notice_keeps_clear_of_the_title_and_the_text_of_the_open_popup()
     {
         game.ChangeProfile(player => player.Girl(27).DateLevel = 5);

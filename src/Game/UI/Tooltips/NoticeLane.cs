@@ -61,5 +61,7 @@ public static class NoticeLane
 
     /// <summary>How far a notice must go up to sit above a newer one; 0 when they do not touch.</summary>
     public static float LiftAbove(Rect older, Rect newer) =>
-        older.Bottom < newer.Top + Gap && older.Top > newer.Bottom - Gap ? newer.Top + Gap - older.Bottom : 0;
+        older.Bottom < newer.Top + Gap && older.Top > newer.Bottom - Gap && older.Left < newer.Right + Gap && older.Right > newer.Left - Gap
+            ? newer.Top + Gap - older.Bottom
+            : 0;
 }
