@@ -21,6 +21,23 @@ public sealed class SyncTests : ServerTests
     }
 
     [Fact]
+    public void An_answer_that_left_before_a_change_the_screen_made_itself_does_not_undo_it()
+    {
+        game.ChangeProfile(player => player.State.Zones[1] -= TimeSpan.FromHours(1));
+        game.DismissPopups();
+        game.Tap("page_profile");
+        game.Network.Hold(ActionNames.GetZoneRevenue);
+        Server.GetZoneRevenue(1);
+        game.Tap("skill_red_upgrade");
+
+        game.Network.Mend();
+        game.Settle();
+
+        Assert.Equal(1, Entry.Content.GetUserSkill(UserSkillType.Red)!.CurrentUpgrade);
+        Assert.Equal(game.Saved.Coins, Entry.Content.Profile.SoftCurrency);
+    }
+
+    [Fact]
     public void What_the_game_took_for_a_failed_action_comes_back_with_the_next_one_that_works()
     {
         game.DismissPopups();

@@ -25,21 +25,24 @@ public sealed partial class ServerManager
 
     /// <summary>An action whose effect the caller makes in the store itself, so its answer is not merged.</summary>
     private void SendUnmerged(string action, object? data, Action? callback, Action? onFailure, string? logLine = null) =>
-        Send(action, data, callback, onFailure, _ => LogAction(logLine));
+        Send(action, data, callback, onFailure, _ => LogAction(logLine), isMadeByScreen: true);
 
     private void Send(
-        string action, object? data, Action? callback, Action? onFailure, Action<ServerActionResponse<object>> handler)
+        string action, object? data, Action? callback, Action? onFailure, Action<ServerActionResponse<object>> handler,
+        bool isMadeByScreen = false)
     {
         Request<object>(action, () => data, onFailure, (answer, completion) =>
         {
             handler(answer);
             completion.Succeed(callback);
-        });
+        }, isMadeByScreen);
     }
 
     /// <param name="buildData">Runs when the device is online, which may be much later than the call.</param>
+    /// <param name="isMadeByScreen">The caller has made the change in the store already.</param>
     private void Request<TResult>(
-        string action, Func<object?> buildData, Action? onFailure, Action<ServerActionResponse<TResult>, Completion> handler)
+        string action, Func<object?> buildData, Action? onFailure, Action<ServerActionResponse<TResult>, Completion> handler,
+        bool isMadeByScreen = false)
     {
         var completion = new Completion(onFailure);
         CheckInternetConnection(Enqueue, completion.Fail);
@@ -53,6 +56,8 @@ public sealed partial class ServerManager
                 OnFailure = _ => Fail(),
             };
             unansweredActions.Add(completion);
+            if (isMadeByScreen)
+                screenChangesInFlight.Add(completion);
             queueResolver.AddToQueue(call.Expecting<ServerActionResponse<TResult>>(Receive));
         }
 
@@ -86,6 +91,10 @@ public sealed partial class ServerManager
         LogAction(logLine);
         var diff = GetProfileDiff(answer.items);
         answerOrder.Sort(diff, answer.revision);
+
+        // An answer that left before the screen made a change of its own carries totals without it, and the change's own
+        // answer is not merged: only a reload, once both are in, puts the store right.
+        isProfileInDoubt |= diff is not null && screenChangesInFlight.Count > 0;
         Entry.Content.ParseServerProfileData(diff);
     }
 

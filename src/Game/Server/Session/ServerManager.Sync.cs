@@ -7,6 +7,9 @@ public sealed partial class ServerManager
     private const float SyncAfterSeconds = 30;
 
     private readonly HashSet<Completion> unansweredActions = [];
+
+    /// <summary>Actions not yet ended whose change the screen made in the store itself.</summary>
+    private readonly HashSet<Completion> screenChangesInFlight = [];
     private int actionsEnded;
     private bool _isSyncStarted;
     private float _lastUpdateTime;
@@ -66,6 +69,7 @@ public sealed partial class ServerManager
     private void NoteActionEnded(Completion action, bool isAccepted)
     {
         unansweredActions.Remove(action);
+        screenChangesInFlight.Remove(action);
         actionsEnded++;
 
         // The screen may have made the change already, or the server may have and its answer was lost.
