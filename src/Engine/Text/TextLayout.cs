@@ -8,6 +8,9 @@ internal sealed class TextLayout
     // Where the baseline lies below the middle of a line, in ems: capitals and ideographs then look centred.
     private const float BaselineDrop = 0.36f;
 
+    // How far a text may shrink to keep its words whole.
+    private const float SmallestToKeepWords = 0.9f;
+
     private readonly ShapedText text;
     private readonly Settings settings;
     private readonly List<ShapedText.Line> lines;
@@ -34,6 +37,19 @@ internal sealed class TextLayout
             Overflows = text.Plain.Length > 0 && (Size.X > settings.Box.X + 1 || Size.Y > settings.Box.Y + 1);
             if (!(Overflows || cutsWord) || FontSize <= settings.MinFontSize)
                 break;
+        }
+
+        // A text that may shrink does so rather than split a word, where it then keeps its lines and splits none; only
+        // by a little, so that it still looks the size of the texts beside it.
+        var smallest = MathF.Max(settings.MinFontSize, FontSize * SmallestToKeepWords);
+        for (var size = FontSize * 0.95f; settings.Wrap && !Overflows && wordsSplit > 0 && size >= smallest; size *= 0.95f)
+        {
+            var tried = text.Wrap(settings.Box.X / size, out var cuts, out var split);
+            if (tried.Count == lines.Count && !cuts && split == 0)
+            {
+                (FontSize, lines, wordsSplit, keepsPhrases) = (size, tried, 0, true);
+                Size = new Vector2(lines.Max(line => line.Width), HeightOf(lines.Count)) * FontSize;
+            }
         }
 
         if (settings.Balanced && settings.Wrap && lines.Count > 1)

@@ -80,6 +80,18 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void ATextThatMayShrinkDoesSoRatherThanSplitAWord()
+    {
+        const string text = "とっておきの演出";
+        var label = new Label { Text = text, FontSize = 100 }.Sized(580, 1000);
+        int[] LineStarts() => [.. Enumerable.Range(0, text.Length).GroupBy(i => label.CaretAt(i).Y).Select(row => row.First())];
+        Assert.Equal([0, 4], LineStarts());
+        label.MinFontScale = 0.9f;
+        Assert.Equal([0, 6], LineStarts());
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
     public void ATextShrinksToItsBoxOnlyAsFarAsItMay()
     {
         var label = new Label { Text = "A rather long text for a small box", FontSize = 60 }.Sized(400, 100);
