@@ -60,7 +60,9 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
     {
         lastFrame = Stopwatch.GetTimestamp();
         game.Tap("start_match_button");
-        game.Until(() => game.All<UIMatch3Window>().Any() && Entry.Profile.Match3Data.Interactable && !Entry.UI.IsLocked);
+        // The rig counts its patience in sixtieths, and on this clock a frame with nothing new to draw is far shorter.
+        game.Until(() => game.All<UIMatch3Window>().Any() && Entry.Profile.Match3Data.Interactable && !Entry.UI.IsLocked,
+            seconds: 3600);
         lastFrame = null;
     }
 
