@@ -24,6 +24,13 @@ internal sealed class ColorFilters
 
     private static SKColorFilter Make(Vector3 gain, bool grey, bool flat)
     {
+        // A plain darkening tint multiplies each channel, premultiplied or not; without a graphics card that costs each
+        // pixel less than half of what a colour matrix does.
+        if (!grey && !flat && Vector3.Max(gain, Vector3.One) == Vector3.One)
+        {
+            var level = Vector3.Round(gain * 255);
+            return SKColorFilter.CreateBlendMode(new SKColor((byte)level.X, (byte)level.Y, (byte)level.Z), SKBlendMode.Modulate);
+        }
         return SKColorFilter.CreateColorMatrix([.. Row(0), .. Row(1), .. Row(2), 0, 0, 0, 1, 0]);
 
         float[] Row(int channel)

@@ -43,6 +43,20 @@ public class DrawingTests : StageTest
         Assert.Null(Stage.HitTest(new Vector2(0, -100)));
     }
 
+    // Half-opaque orange over blue: a darker tint, one that brightens past white, and a tint of grey.
+    [Theory]
+    [InlineData(0.5f, 0.25f, 1, false, 0.25f, 0.0625f, 0.625f)]
+    [InlineData(1, 2, 1, false, 0.5f, 0.5f, 0.625f)]
+    [InlineData(1, 0.5f, 0.5f, true, 0.311f, 0.156f, 0.656f)]
+    public void A_tint_colours_what_a_translucent_sprite_lets_through(float r, float g, float b, bool grey,
+        float red, float green, float blue)
+    {
+        const string Orange = """<rect width="100" height="100" fill="#ff8040" fill-opacity="0.5"/>""";
+        Root.With(new Box(Blue).Fill(), new Image(Svg("", Orange)) { Color = new Color(r, g, b), Grey = grey }.Sized(400));
+        var seen = ColorAt(0, 0);
+        Assert.All([(red, seen.R), (green, seen.G), (blue, seen.B)], pair => Assert.Equal(pair.Item1, pair.Item2, 3 / 255f));
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_borders()
     {
