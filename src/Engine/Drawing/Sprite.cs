@@ -13,9 +13,14 @@ public sealed class Sprite : IAsset<Sprite>
 {
     private const int HitMapSide = 96;
 
+    // Reading an SVG takes milliseconds; a screen that opens with a dozen new pictures has them read on several cores.
+    private static readonly TaskScheduler Reading = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
+        Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
+
     private readonly Lazy<(SKPicture? Drawing, string? Fault)> picture;
     private byte[]? hitMap;
     private bool isFaultTold;
+    private Task? reading;
 
     private Sprite(string name, Vector2 size, Insets border, byte[] svg)
     {
@@ -60,6 +65,15 @@ public sealed class Sprite : IAsset<Sprite>
     /// otherwise spend its first frame on it.
     /// </summary>
     public void Prepare() => RasterCache.Prepare(this, RasterCache.DeviceScale, 1, blurred: false);
+
+    /// <summary>
+    /// Has the SVG read on another thread, for a picture that has just been put on a screen: by the time it is first
+    /// drawn it is read, or being read while the rest of the screen is. Called on the game's thread.
+    /// </summary>
+    public Task ReadAhead() => reading ??= picture.IsValueCreated
+        ? Task.CompletedTask
+        : Task.Factory.StartNew(static sprite => _ = ((Sprite)sprite!).picture.Value, this, CancellationToken.None,
+            TaskCreationOptions.None, Reading);
 
     /// <summary>The opacity at a point given as a fraction of the sprite, from its lower left corner.</summary>
     public float AlphaAt(Vector2 fraction)

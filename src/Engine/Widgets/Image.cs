@@ -32,7 +32,15 @@ public class Image : Graphic
         SetNativeSize();
     }
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.ReadAhead();
+        }
+    }
 
     public ImageFit Fit { get; set; }
 

@@ -108,6 +108,18 @@ public class DrawingTests : StageTest
         Assert.Single(Logged, line => line.Contains("cannot be drawn"));
     }
 
+    [Fact]
+    public async Task Sprites_read_ahead_on_another_thread_draw_as_on_the_frame_and_a_broken_one_is_told_once()
+    {
+        var (good, broken) = (Svg("", """<rect width="100" height="100" fill="#fff"/>"""), Svg("", "<rect width=\"oops"));
+        Root.With(new Box(Blue).Fill(), new Image(good) { Color = Red }.Sized(200).At(0, 300), new Image(broken).Sized(200));
+        await Task.WhenAll(good.ReadAhead(), broken.ReadAhead()).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Empty(Logged);
+        Assert.Equal((Red, Blue), (ColorAt(0, 300), ColorAt(0, 0)));
+        ColorAt(0, 0);
+        Assert.Single(Logged, line => line.Contains("cannot be drawn"));
+    }
+
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
 }
