@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Velmire.Bench;
 
 /// <summary>Frames of the real game in the real window, each from the start of its step to the end of its swap.</summary>
@@ -15,8 +17,36 @@ internal sealed class FrameBench(GameWindow window, GameRig game)
     // Set while the stage runs on the window's clock rather than in even steps: when the last frame began.
     private long? lastFrame;
 
+    /// <summary>
+    /// From its second start on, the player's game has compiled on other cores what the start before it needed
+    /// (start.profile), so the tour is played twice, each in a process of its own: once to take those notes, then measured.
+    /// </summary>
     public static void Run()
     {
+        var notes = Directory.CreateTempSubdirectory("velmire-bench-");
+        try
+        {
+            foreach (var measured in (bool[])[false, true])
+            {
+                using var tour = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["tour", notes.FullName])
+                {
+                    RedirectStandardOutput = !measured,
+                })!;
+                if (!measured)
+                    tour.StandardOutput.ReadToEnd();
+                tour.WaitForExit();
+            }
+        }
+        finally
+        {
+            notes.Delete(recursive: true);
+        }
+    }
+
+    public static void Tour(string notes)
+    {
+        ProfileOptimization.SetProfileRoot(notes);
+        ProfileOptimization.StartProfile("start.profile");
         using var window = new GameWindow(new System.Drawing.Size(540, 960));
         var reference = ReferenceFrame.Milliseconds(window);
         using var game = GameRig.Start(Players.Veteran);

@@ -5,6 +5,11 @@ internal static class Program
 {
     private static void Main(string[] only)
     {
+        if (only is ["tour", var notes])
+        {
+            FrameBench.Tour(notes);
+            return;
+        }
         (string Name, Action Measure)[] groups =
         [
             ("start", StartBench.Run),
