@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velmire.Engine;
 
@@ -13,6 +14,8 @@ public static class JsonAsset
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter() },
+        // The game's own kinds are learned as they are first read.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(AssetJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <exception cref="InvalidDataException">The bytes are not JSON of that shape.</exception>
