@@ -30,6 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var size = wanted ?? FitDisplay();
         surface = OpenWithGl(size) ?? OpenPlain(size);
+        surface.PicturesLetGo += () => NativeHeap.GiveBack();
         SDL_SetWindowMinimumSize(Handle, 180, 180);
         SDL_ShowWindow(Handle);
     }

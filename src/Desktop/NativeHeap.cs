@@ -7,13 +7,21 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
+    // Pictures are let go in bursts while a screen opens; the heap is walked once the burst is over, off the game's thread,
+    // so that the game's own allocations seldom wait for it.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+    private static readonly Lock Guard = new();
+    private static Task givingBack = Task.CompletedTask;
+
     /// <summary>
     /// Once a large block has been freed, glibc puts the next ones among the small, where the holes that pictures leave are
     /// never given back to the system. A fixed threshold stops that.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
+        if (!IsGlibc)
             return;
         mallopt(MmapThreshold, 1 << 20);
 
@@ -21,6 +29,26 @@ internal static partial class NativeHeap
         mallopt(TrimThreshold, 4 << 20);
     }
 
+    /// <summary>
+    /// Gives the system back the free pages between the blocks still in use. The heap gives back only what lies free at its
+    /// end, so the holes that pictures smaller than the threshold leave would otherwise be kept all evening.
+    /// </summary>
+    /// <returns>When it is done; a call while one is waiting joins it.</returns>
+    public static Task GiveBack()
+    {
+        if (!IsGlibc)
+            return Task.CompletedTask;
+        lock (Guard)
+        {
+            if (givingBack.IsCompleted)
+                givingBack = Task.Delay(Settling).ContinueWith(_ => malloc_trim(0), TaskScheduler.Default);
+            return givingBack;
+        }
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
 }

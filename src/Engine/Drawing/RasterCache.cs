@@ -51,6 +51,9 @@ internal static class RasterCache
     /// <summary>Device pixels per virtual pixel on the screen drawn last; 0 before the first frame.</summary>
     public static float DeviceScale { get; set; }
 
+    /// <summary>How many pictures have been let go so far.</summary>
+    public static long LetGo { get; private set; }
+
     public static void Prepare(Sprite sprite, float restScale, float zoom, bool blurred)
     {
         if (restScale <= 0)
@@ -157,6 +160,7 @@ internal static class RasterCache
             oldest.Sprite.Rasters.Remove(oldest);
             bytes -= oldest.Bytes;
             oldest.Image.Dispose();
+            LetGo++;
         }
     }
 

@@ -15,6 +15,13 @@ public sealed class Surface : IDisposable
     // What the target shows, in the painter's numbers, and whether it is what the frame before showed too.
     private int? shown;
     private bool isStill;
+    private long letGo;
+
+    /// <summary>
+    /// Raised after a frame in which cached pictures were let go: their memory is free, but the system may not have it
+    /// back yet.
+    /// </summary>
+    public event Action? PicturesLetGo;
 
     /// <summary>A surface that draws without GL.</summary>
     public Surface() : this(null)
@@ -56,6 +63,11 @@ public sealed class Surface : IDisposable
         var drawn = painter.Render(stage, target.Canvas, size);
         (isStill, shown) = (drawn == shown, drawn);
         gl?.Flush();
+        if (letGo != RasterCache.LetGo)
+        {
+            letGo = RasterCache.LetGo;
+            PicturesLetGo?.Invoke();
+        }
         return true;
     }
 

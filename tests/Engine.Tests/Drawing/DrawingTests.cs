@@ -100,6 +100,23 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_surface_tells_when_pictures_no_longer_fit_the_cache_and_are_let_go()
+    {
+        // On this small surface each picture is a thousand pixels square: five of them are more than the cache keeps.
+        var image = Root.Add(new Image(Svg("", "")).Sized(4000));
+        using var surface = new Surface();
+        var told = 0;
+        surface.PicturesLetGo += () => told++;
+        foreach (var color in new[] { "red", "green", "blue", "white", "black" })
+        {
+            image.Sprite = Svg("", $"""<rect width="100" height="100" fill="{color}"/>""");
+            Step();
+            surface.Draw(Stage, 270, 480);
+        }
+        Assert.InRange(told, 1, 5);
+    }
+
+    [Fact]
     public void A_sprite_that_cannot_be_drawn_says_so_once_and_the_rest_is_drawn()
     {
         Root.With(new Box(Blue).Fill(), new Image(Svg("", "<rect width=\"oops")).Sized(400));
