@@ -19,11 +19,16 @@ internal static partial class NativeHeap
     /// Once a large block has been freed, glibc puts the next ones among the small, where the holes that pictures leave are
     /// never given back to the system. A fixed threshold stops that.
     /// </summary>
+    /// <remarks>
+    /// The software rasterizer takes blocks of 64 KB for every frame and frees them when the frame is shown. Kept among the
+    /// small, their holes fill with lasting little blocks, and over a few dates the heap held some 50 MB that nothing used.
+    /// On pages of their own they go back to the system, for a few page faults a frame.
+    /// </remarks>
     public static void KeepLargeBlocksApart()
     {
         if (!IsGlibc)
             return;
-        mallopt(MmapThreshold, 1 << 20);
+        mallopt(MmapThreshold, 32 << 10);
 
         // Without some slack the heap would grow and shrink in every frame.
         mallopt(TrimThreshold, 4 << 20);

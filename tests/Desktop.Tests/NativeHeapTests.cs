@@ -5,8 +5,9 @@ namespace Velmire.Desktop.Tests;
 public sealed class NativeHeapTests
 {
     private const int Page = 4096;
-    private const int BlockSize = 256 << 10;
-    private const int Blocks = 128;
+    // Pictures below the threshold at which blocks get pages of their own.
+    private const int BlockSize = 16 << 10;
+    private const int Blocks = 2048;
 
     [Fact]
     public async Task The_holes_that_freed_pictures_leave_in_the_heap_go_back_to_the_system_each_time()

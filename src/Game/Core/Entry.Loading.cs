@@ -49,6 +49,10 @@ public sealed partial class Entry
 
         Server.StartServerSync();
         Server.SendEvent(LoadingEvents.Measure<AnalyticLoadingComplete>(began));
+
+        // The start leaves tens of megabytes behind (downloads, parsed content) that collections of the young never reach,
+        // and the heap would keep them for the first dates. Collected now, they cost one frame that is long anyway.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log(LogErrorType.Info, "Game was succesfully loaded");
         isGameLoaded = true;
     }
