@@ -54,7 +54,7 @@ public sealed partial class Painter
     /// <summary>Draws a layer's contents on a canvas, or with none only adds up what they would draw.</summary>
     private int WalkLayer(Layer layer, in DrawList.Entry start, Matrix3x2 toTarget, SKCanvas? target)
     {
-        var outer = (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, seen, tally, isTallying);
+        var outer = (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying);
         try
         {
             (screenToDevice, appliedClip, list, seen) = (toTarget, DrawList.NoClip, layer.Contents, start.Rect);
@@ -71,7 +71,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, seen, tally, isTallying) = outer;
+            (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying) = outer;
         }
     }
 }

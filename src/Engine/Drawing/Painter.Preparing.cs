@@ -9,7 +9,7 @@ public sealed partial class Painter
     private bool isPreparing;
 
     // Neither drawing nor making pictures ahead touches the canvas.
-    private bool IsDry => isTallying || isPreparing;
+    private bool IsDry => isTallying || isPreparing || isGathering;
 
     /// <summary>
     /// Looks through what is hidden (pages beside the one shown, a map of another world) a little in every frame, and

@@ -37,10 +37,10 @@ public sealed partial class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !IsVisible(rect.Transformed(transform)))
             return;
         Note(4, sprite, rect, transform, color, (int)blend);
-        if (IsDry)
-            return;
         var stretch = rect.Size / sprite.Size;
-        if (RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
+        if (isGathering)
+            Want(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform);
+        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
             return;
         Place(transform);
         Canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(color, blend));
@@ -57,6 +57,8 @@ public sealed partial class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
             return;
         Note(5, sprite, rect, Matrix3x2.Identity, color, (int)blend);
+        if (isGathering)
+            Want(sprite, 1, Matrix3x2.Identity);
         if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
             return;
         var border = sprite.Border;
@@ -102,9 +104,18 @@ public sealed partial class Painter
 
     private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform)
     {
+        var zoom = ZoomOf(transform);
+        if (zoom <= 0)
+            return null;
+        if (list != gathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur))
+            Gather();
+        return RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, gl);
+    }
+
+    private float ZoomOf(Matrix3x2 transform)
+    {
         var matrix = transform * entry.Matrix;
-        var zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        return zoom > 0 ? RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, gl) : null;
+        return MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
     }
 
     private SKPaint ImageInk(Color color, Blend blend)

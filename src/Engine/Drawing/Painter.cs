@@ -18,6 +18,7 @@ public sealed partial class Painter
     private int appliedClip;
     // The list being drawn and what of its space can be seen: the stage and the screen, or a layer and its rectangle.
     private DrawList list = null!;
+    private int drawing;
     private Rect seen;
 
     internal Painter(GRContext? gl) => this.gl = gl;
@@ -63,6 +64,7 @@ public sealed partial class Painter
         var screen = Screen.Bounds.Transformed(ScreenToDevice(size));
         Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
         Canvas.Save();
+        gathered = null;
         var drawn = Walk(stage, size);
         RasterCache.DeviceScale = screenToDevice.M11;
         Canvas.RestoreToCount(saved);
@@ -88,11 +90,11 @@ public sealed partial class Painter
         return tally.ToHashCode();
     }
 
-    private void DrawEntries()
+    private void DrawEntries(int from = 0)
     {
-        for (var i = 0; i < list.Count; i++)
+        for (drawing = from; drawing < list.Count; drawing++)
         {
-            entry = list[i];
+            entry = list[drawing];
             if (entry.Tint.A < 1 / 255f)
                 continue;
             nodeToDevice = entry.Matrix * screenToDevice;

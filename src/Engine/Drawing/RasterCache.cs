@@ -20,6 +20,9 @@ internal static class RasterCache
     private const double AdoptMilliseconds = 4;
 
     private static readonly List<Raster> All = [];
+    private static readonly List<(Sprite Sprite, float Scale, bool Blurred)> Wanted = [];
+    private static readonly ParallelOptions Side =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private static readonly HashSet<(Sprite, float)> Preparing = [];
     private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred)> Prepared = new();
     private static Task lastPrepared = Task.CompletedTask;
@@ -45,15 +48,46 @@ internal static class RasterCache
         return best.Image;
     }
 
-    /// <summary>
-    /// Has the raster that <see cref="Get"/> would want made on another thread, for a screen that is about to be shown.
-    /// </summary>
     /// <summary>Device pixels per virtual pixel on the screen drawn last; 0 before the first frame.</summary>
     public static float DeviceScale { get; set; }
 
     /// <summary>How many pictures have been let go so far.</summary>
     public static long LetGo { get; private set; }
 
+    /// <summary>Whether <see cref="Get"/> would find the raster made.</summary>
+    public static bool Has(Sprite sprite, float restScale, float zoom, bool blurred) =>
+        Find(sprite, Scales(sprite, restScale, zoom, blurred).Needed, blurred) != null;
+
+    /// <summary>Notes a raster that <see cref="MakeWanted"/> is to make, unless it is made already.</summary>
+    public static void Want(Sprite sprite, float restScale, float zoom, bool blurred)
+    {
+        var (needed, made) = Scales(sprite, restScale, zoom, blurred);
+        if (Find(sprite, needed, blurred) == null && !Wanted.Contains((sprite, made, blurred)))
+            Wanted.Add((sprite, made, blurred));
+    }
+
+    /// <summary>Makes what was wanted, side by side, and keeps it as <see cref="Get"/> would have.</summary>
+    public static void MakeWanted(GRContext? gl)
+    {
+        var images = new SKImage?[Wanted.Count];
+        Parallel.For(0, Wanted.Count, Side, i =>
+        {
+            var (sprite, scale, blurred) = Wanted[i];
+            var (width, height) = Pixels(sprite, scale);
+            images[i] = sprite.Rasterize(width, height, blurred ? Blur : 0);
+        });
+        foreach (var ((sprite, scale, blurred), image) in Wanted.Zip(images))
+        {
+            if (image != null)
+                Keep(sprite, image, scale, blurred, gl);
+            sprite.TellFault();
+        }
+        Wanted.Clear();
+    }
+
+    /// <summary>
+    /// Has the raster that <see cref="Get"/> would want made on another thread, for a screen that is about to be shown.
+    /// </summary>
     public static void Prepare(Sprite sprite, float restScale, float zoom, bool blurred)
     {
         if (restScale <= 0)

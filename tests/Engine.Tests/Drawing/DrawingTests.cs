@@ -137,6 +137,31 @@ public class DrawingTests : StageTest
         Assert.Single(Logged, line => line.Contains("cannot be drawn"));
     }
 
+    [Fact]
+    public void A_frame_that_first_shows_many_pictures_draws_each_as_alone_and_then_stands_still()
+    {
+        (string Fill, Color Color, Vector2 At)[] pictures =
+        [
+            ("#f00", Red, new(-200, 300)), ("#00f", Blue, new(200, 300)),
+            ("#0f0", new(0, 1, 0), new(-200, -300)), ("#ff0", new(1, 1, 0), new(200, -300)),
+        ];
+        var layer = Root.Add(new Layer().Sized(1080, 400).At(0, -300));
+        foreach (var (fill, color, at) in pictures)
+        {
+            var image = new Image(Svg("", $"""<rect width="100" height="100" fill="{fill}"/>""")).Sized(150 + at.X / 10);
+            (at.Y < 0 ? layer.Add(image.At(at.X, 0)) : Root.Add(image.At(at.X, at.Y))).Named(fill);
+        }
+        using var surface = new Surface();
+        bool Draw()
+        {
+            Step();
+            return surface.Draw(Stage, 270, 480, onlyIfChanged: true);
+        }
+
+        Assert.Equal([true, true, false, false], [Draw(), Draw(), Draw(), Draw()]);
+        Assert.All(pictures, picture => Assert.Equal(picture.Color, surface.ColorAt(picture.At)));
+    }
+
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
 }
