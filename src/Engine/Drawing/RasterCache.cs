@@ -88,16 +88,24 @@ internal static class RasterCache
     /// <summary>
     /// Has the raster that <see cref="Get"/> would want made on another thread, for a screen that is about to be shown.
     /// </summary>
-    public static void Prepare(Sprite sprite, float restScale, float zoom, bool blurred)
+    /// <param name="makeRoom">
+    /// For a screen that is sure to open next: pictures shown no longer go if the budget would not hold it otherwise.
+    /// </param>
+    public static void Prepare(Sprite sprite, float restScale, float zoom, bool blurred, bool makeRoom = false)
     {
         if (restScale <= 0)
             return;
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
         var (width, height) = Pixels(sprite, made);
-        // What is made ahead must never push out what is on the screen.
-        if (Find(sprite, needed, blurred) != null || bytes + preparing + 4L * width * height > lastBudget || !Preparing.Add((sprite, made)))
+        var size = 4L * width * height;
+        if (Find(sprite, needed, blurred) != null)
             return;
-        preparing += 4L * width * height;
+        // What is made ahead must never push out what is on the screen, which the last frame drew.
+        if (makeRoom && bytes + preparing + size > lastBudget)
+            Trim(lastBudget - preparing - size, frame - 1);
+        if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, made)))
+            return;
+        preparing += size;
         Queue(sprite, made, blurred, width, height);
     }
 
@@ -108,7 +116,7 @@ internal static class RasterCache
     {
         lastBudget = budget;
         if (bytes > budget)
-            Trim(budget * 3 / 4);
+            Trim(budget * 3 / 4, frame);
         frame++;
     }
 
@@ -116,7 +124,7 @@ internal static class RasterCache
     public static void Clear()
     {
         frame++;
-        Trim(0);
+        Trim(0, frame);
     }
 
     // One at a time, on the thread pool, and apart from the checks above, which would otherwise make the closure every time.
@@ -185,10 +193,11 @@ internal static class RasterCache
         }
     }
 
-    private static void Trim(long limit)
+    /// <param name="kept">Rasters drawn in this frame or later stay, whatever the limit.</param>
+    private static void Trim(long limit, long kept)
     {
         All.Sort(static (a, b) => b.LastDrawn.CompareTo(a.LastDrawn));
-        while (bytes > limit && All[^1] is var oldest && oldest.LastDrawn < frame)
+        while (bytes > limit && All.Count > 0 && All[^1] is var oldest && oldest.LastDrawn < kept)
         {
             All.RemoveAt(All.Count - 1);
             oldest.Sprite.Rasters.Remove(oldest);
