@@ -19,13 +19,21 @@ internal static class MemoryBench
                 window.Draw(stage);
         };
 
-        // Growth is counted once every woman's pictures have been seen.
+        // Growth is counted once every woman's pictures have been seen. The caches and the native heap fill and empty
+        // as they go, so that one sample can fall anywhere between; each end is the median of a round, one date each.
         var girls = Entry.Content.Girls.Select(girl => girl.Id).ToList();
         girls.ForEach(girl => Date(game, girl));
-        var before = Megabytes();
+        var before = Median(girls.Select(girl => DateAndMeasure(game, girl)));
+        var last = new List<double>();
         for (var date = 0; date < MeasuredDates; date++)
-            Date(game, girls[date % girls.Count]);
-        var after = Megabytes();
+        {
+            var girl = girls[date % girls.Count];
+            if (date < MeasuredDates - girls.Count)
+                Date(game, girl);
+            else
+                last.Add(DateAndMeasure(game, girl));
+        }
+        var after = Median(last);
 
         using var process = Process.GetCurrentProcess();
         Figures.Print("memory_mb", process.PeakWorkingSet64 / 1e6);
@@ -49,6 +57,18 @@ internal static class MemoryBench
         // These are the rig's records, not the game's.
         game.Lines.Clear();
         game.Network.Forget();
+    }
+
+    private static double DateAndMeasure(GameRig game, int girlId)
+    {
+        Date(game, girlId);
+        return Megabytes();
+    }
+
+    private static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
     private static double Megabytes()
