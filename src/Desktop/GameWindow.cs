@@ -11,8 +11,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    // Pictures are let go in bursts while a screen opens; the heap is walked once a few frames have passed without one, so
+    // that the game's own allocations seldom wait for it.
+    private const int SettlingFrames = 10;
+
     private readonly Surface surface;
     private SDL_GLContextState* gl;
+    private int? framesSinceLetGo;
 
     /// <exception cref="CannotStartException">There is no display.</exception>
     public GameWindow(Size? wanted)
@@ -30,7 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var size = wanted ?? FitDisplay();
         surface = OpenWithGl(size) ?? OpenPlain(size);
-        surface.PicturesLetGo += () => NativeHeap.GiveBack();
+        surface.PicturesLetGo += () => framesSinceLetGo = 0;
         SDL_SetWindowMinimumSize(Handle, 180, 180);
         SDL_ShowWindow(Handle);
     }
@@ -52,6 +57,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Stage stage)
     {
+        if (++framesSinceLetGo > SettlingFrames)
+        {
+            framesSinceLetGo = null;
+            NativeHeap.GiveBack();
+        }
         if (gl != null)
         {
             int width, height;

@@ -7,10 +7,6 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
-    // Pictures are let go in bursts while a screen opens; the heap is walked once the burst is over, off the game's thread,
-    // so that the game's own allocations seldom wait for it.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
-
     private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     private static readonly Lock Guard = new();
     private static Task givingBack = Task.CompletedTask;
@@ -35,10 +31,10 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Gives the system back the free pages between the blocks still in use. The heap gives back only what lies free at its
-    /// end, so the holes that pictures smaller than the threshold leave would otherwise be kept all evening.
+    /// Gives the system back, on another thread, the free pages between the blocks still in use. The heap gives back only
+    /// what lies free at its end, so the holes that pictures smaller than the threshold leave would be kept all evening.
     /// </summary>
-    /// <returns>When it is done; a call while one is waiting joins it.</returns>
+    /// <returns>When it is done; a call while one is under way joins it.</returns>
     public static Task GiveBack()
     {
         if (!IsGlibc)
@@ -46,7 +42,7 @@ internal static partial class NativeHeap
         lock (Guard)
         {
             if (givingBack.IsCompleted)
-                givingBack = Task.Delay(Settling).ContinueWith(_ => malloc_trim(0), TaskScheduler.Default);
+                givingBack = Task.Run(() => malloc_trim(0));
             return givingBack;
         }
     }

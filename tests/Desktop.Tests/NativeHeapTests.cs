@@ -26,9 +26,7 @@ public sealed class NativeHeapTests
             freed.ForEach(Marshal.FreeHGlobal);
             var held = Environment.WorkingSet;
 
-            var givingBack = NativeHeap.GiveBack();
-            Assert.Same(givingBack, NativeHeap.GiveBack());
-            await givingBack;
+            await NativeHeap.GiveBack();
 
             Assert.InRange(held - Environment.WorkingSet, Blocks * BlockSize / 2, long.MaxValue);
             kept.ForEach(Marshal.FreeHGlobal);
