@@ -13,13 +13,11 @@ public sealed partial class Painter
         if (isPreparing)
             return;
         var (rect, toDevice) = (entry.Rect, nodeToDevice);
-        var zoom = MathF.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
-        var pixels = new SKSizeI((int)MathF.Ceiling(rect.Width * zoom), (int)MathF.Ceiling(rect.Height * zoom));
+        var (toPicture, pixels, at) = PictureFrame(rect, toDevice);
         if (pixels.Width <= 0 || pixels.Height <= 0 || !IsVisible(rect))
             return;
         var start = entry with { Matrix = Matrix3x2.Identity, Clip = DrawList.NoClip };
         layer.Contents.Build(layer, start);
-        var toPicture = new Matrix3x2(zoom, 0, 0, -zoom, -rect.Left * zoom, rect.Top * zoom);
         var drawn = WalkLayer(layer, start, toPicture, null);
         Note(10, layer, rect, Matrix3x2.Identity, Color.White);
         tally.Add(drawn);
@@ -31,13 +29,45 @@ public sealed partial class Painter
         Place(Matrix3x2.Identity);
         if (layer.Picture != null && layer.PictureOf == drawn)
         {
-            Canvas.DrawImage(layer.Picture, Flipped(rect), Smooth, layerPaint);
+            DrawPicture(layer.Picture, rect, at);
             return;
         }
         var level = Canvas.Save();
         Canvas.ClipRect(Flipped(rect));
         WalkLayer(layer, start, toDevice, Canvas);
         Canvas.RestoreToCount(level);
+    }
+
+    /// <summary>
+    /// How the layer's space maps onto its picture, the picture's size, and where on the device it goes when it lies
+    /// square to the screen.
+    /// </summary>
+    private static (Matrix3x2 ToPicture, SKSizeI Pixels, SKPointI? At) PictureFrame(Rect rect, Matrix3x2 toDevice)
+    {
+        // Square to the screen, the picture takes the device's own pixels: the pieces inside fall on them as they would
+        // straight, and the picture is copied, not resampled, which also costs a software rasterizer the least.
+        if (toDevice.M12 == 0 && toDevice.M21 == 0)
+        {
+            var (corner, far) = (Vector2.Transform(rect.Min, toDevice), Vector2.Transform(rect.Max, toDevice));
+            var (low, high) = (Vector2.Min(corner, far), Vector2.Max(corner, far));
+            var (left, top) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
+            return (toDevice * Matrix3x2.CreateTranslation(-left, -top),
+                new SKSizeI((int)MathF.Ceiling(high.X) - left, (int)MathF.Ceiling(high.Y) - top), new SKPointI(left, top));
+        }
+        var zoom = MathF.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        return (new Matrix3x2(zoom, 0, 0, -zoom, -rect.Left * zoom, rect.Top * zoom),
+            new SKSizeI((int)MathF.Ceiling(rect.Width * zoom), (int)MathF.Ceiling(rect.Height * zoom)), null);
+    }
+
+    private void DrawPicture(SKImage picture, Rect rect, SKPointI? at)
+    {
+        if (at is not { } pixel)
+        {
+            Canvas.DrawImage(picture, Flipped(rect), Smooth, layerPaint);
+            return;
+        }
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(picture, pixel.X, pixel.Y, default, layerPaint);
     }
 
     private SKImage? Picture(Layer layer, in DrawList.Entry start, Matrix3x2 toPicture, SKSizeI pixels)
@@ -47,8 +77,17 @@ public sealed partial class Painter
         if (surface == null)
             return null;
         surface.Canvas.Clear(SKColors.Transparent);
+        // The edge pixels that the layer only partly covers are cut as the screen cuts them when the layer is drawn straight.
+        surface.Canvas.SetMatrix(Mirrored(toPicture));
+        surface.Canvas.ClipRect(Flipped(start.Rect));
         WalkLayer(layer, start, toPicture, surface.Canvas);
-        return surface.Snapshot();
+        if (gl == null)
+            return surface.Snapshot();
+        // On a software rasterizer a texture that was drawn into costs every later frame more to show than one uploaded
+        // from memory, more than the picture saves; so it is read back once and uploaded as the sprites are.
+        using var drawnInto = surface.Snapshot();
+        using var inMemory = drawnInto.ToRasterImage();
+        return inMemory.ToTextureImage(gl);
     }
 
     /// <summary>Draws a layer's contents on a canvas, or with none only adds up what they would draw.</summary>

@@ -119,7 +119,9 @@ public sealed partial class Painter
     // The canvas has y down. Everything is drawn mirrored under a mirroring matrix, so pictures and text stay upright.
     private static SKRect Flipped(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
-    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(Mirrored(m));
+
+    private static SKMatrix Mirrored(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     private void Place(Matrix3x2 local)
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text;
+using SkiaSharp;
 
 namespace Velmire.Engine.Tests;
 
@@ -41,5 +43,34 @@ public class LayerTests : StageTest
             Assert.Equal((Red, Blue), (surface.ColorAt(new(-150, -100)), surface.ColorAt(new(-150, 200))));
         }
         Assert.Null(Stage.HitTest(new Vector2(-150, -100)));
+    }
+
+    // Between device pixels, with soft edges, a tint and a piece that reaches out of the layer.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.3f, 2.7f)]
+    public void A_kept_picture_has_the_pixels_that_drawing_straight_has(float x, float y)
+    {
+        const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#f84"/></svg>""";
+        var disc = Sprite.FromSvg("disc", Encoding.UTF8.GetBytes(Disc));
+        Root.With(
+            new Box(Blue).Fill(),
+            new Layer().Sized(301, 203).At(x, y).With(
+                new Box(Green.WithAlpha(0.5f), 30).Sized(250, 150),
+                new Image(disc) { Color = new Color(1, 0.6f, 0.9f) }.Sized(170).At(90.5f, 40.2f)));
+        using var surface = new Surface();
+        byte[] Frame()
+        {
+            Step();
+            surface.Draw(Stage, 270, 480, onlyIfChanged: true);
+            using var bitmap = SKBitmap.Decode(surface.ToPng());
+            return bitmap.Bytes;
+        }
+
+        var straight = Frame();
+        Frame();
+        var kept = Frame();
+        var apart = straight.Zip(kept, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.True(apart.Max() <= 1, $"{apart.Count(d => d > 1)} bytes differ by up to {apart.Max()}");
     }
 }
