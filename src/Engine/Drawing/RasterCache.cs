@@ -62,8 +62,15 @@ internal static class RasterCache
     public static void Want(Sprite sprite, float restScale, float zoom, bool blurred)
     {
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
-        if (Find(sprite, needed, blurred) == null && !Wanted.Contains((sprite, made, blurred)))
-            Wanted.Add((sprite, made, blurred));
+        if (Find(sprite, needed, blurred) != null)
+            return;
+        // Drawn one by one, a picture seen twice in a frame at nearly one size would use the raster made for the first.
+        foreach (var want in Wanted)
+        {
+            if (want.Sprite == sprite && want.Blurred == blurred && Fits(want.Scale, needed))
+                return;
+        }
+        Wanted.Add((sprite, made, blurred));
     }
 
     /// <summary>Makes what was wanted, side by side, and keeps it as <see cref="Get"/> would have.</summary>
@@ -147,12 +154,14 @@ internal static class RasterCache
         return ((int)size.X, (int)size.Y);
     }
 
+    private static bool Fits(float scale, float needed) => scale * Tolerance >= needed && scale <= needed * 1.9f;
+
     private static Raster? Find(Sprite sprite, float needed, bool blurred)
     {
         Raster? best = null;
         foreach (var raster in sprite.Rasters)
         {
-            var fits = raster.Blurred == blurred && raster.Scale * Tolerance >= needed && raster.Scale <= needed * 1.9f;
+            var fits = raster.Blurred == blurred && Fits(raster.Scale, needed);
             if (fits && (best == null || MathF.Abs(raster.Scale - needed) < MathF.Abs(best.Scale - needed)))
                 best = raster;
         }
