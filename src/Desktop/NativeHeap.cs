@@ -6,6 +6,7 @@ internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     private static readonly Lock Guard = new();
@@ -28,6 +29,10 @@ internal static partial class NativeHeap
 
         // Without some slack the heap would grow and shrink in every frame.
         mallopt(TrimThreshold, 4 << 20);
+
+        // Every thread that finds the heaps busy would open one of its own, up to eight a core, each keeping its own free
+        // pages and slack. The threads that start from here on, the rasterizer's workers among them, share two.
+        mallopt(ArenaMax, 2);
     }
 
     /// <summary>
