@@ -16,6 +16,9 @@ internal static class RasterCache
     // Enlarging by this much is not seen, and spares a new raster for every pulse and wobble.
     private const float Tolerance = 1.13f;
 
+    // Scaled by less than this, a picture is shown at the size it stands.
+    private const float AtRest = 1e-3f;
+
     private const float Blur = 2.5f;
     private const double AdoptMilliseconds = 4;
 
@@ -44,8 +47,34 @@ internal static class RasterCache
         sprite.TellFault();
         if (best == null)
             return null;
+        if (!blurred && MathF.Abs(zoom - 1) < AtRest && (best.Image.Width, best.Image.Height) != (width, height))
+            Unstretch(best, made, width, height);
         best.LastDrawn = frame;
         return best.Image;
+    }
+
+    // A picture shown unscaled at one size for two frames running is at rest, and is better made at its own size: copied,
+    // each of its pixels costs a software rasterizer far less than resampled, for as long as it stands. It is made on
+    // another thread, so the frame never waits for it.
+    private static void Unstretch(Raster stretched, float made, int width, int height)
+    {
+        var sprite = stretched.Sprite;
+        var size = 4L * width * height;
+        // One raster may stand in for several sizes in a frame, each shown by a picture of its own.
+        var shown = stretched.StretchedTo ??= [];
+        var wasShown = shown.TryGetValue(made, out var last) && last == frame - 1;
+        if (shown.Count >= 8)
+            shown.Clear();
+        shown[made] = frame;
+        if (!wasShown)
+            return;
+        // It takes the room of pictures no longer shown, never of those on the screen.
+        if (bytes + preparing + size > lastBudget)
+            Trim(lastBudget - preparing - size, frame - 1);
+        if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, made)))
+            return;
+        preparing += size;
+        Queue(sprite, made, false, width, height);
     }
 
     /// <summary>Device pixels per virtual pixel on the screen drawn last; 0 before the first frame.</summary>
@@ -224,5 +253,8 @@ internal static class RasterCache
         public bool Blurred => blurred;
         public long Bytes { get; } = 4L * image.Width * image.Height;
         public long LastDrawn { get; set; }
+
+        /// <summary>The scales at which it was shown stretched, each with the last frame that did.</summary>
+        public Dictionary<float, long>? StretchedTo { get; set; }
     }
 }

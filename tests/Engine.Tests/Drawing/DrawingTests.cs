@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using SkiaSharp;
 
 namespace Velmire.Engine.Tests;
 
@@ -160,6 +161,34 @@ public class DrawingTests : StageTest
 
         Assert.Equal([true, true, false, false], [Draw(), Draw(), Draw(), Draw()]);
         Assert.All(pictures, picture => Assert.Equal(picture.Color, surface.ColorAt(picture.At)));
+    }
+
+    [Fact]
+    public void A_picture_at_rest_a_little_larger_than_its_raster_is_drawn_at_once_and_soon_from_a_raster_of_its_own()
+    {
+        // Stripes one pixel wide blur when a raster made a tenth smaller is stretched over them.
+        var stripes = string.Concat(Enumerable.Range(0, 50)
+            .Select(i => $"""<rect x="{2 * i}" width="1" height="100" fill="#fff"/>"""));
+        var image = Root.Add(new Image(Svg("", stripes)).Sized(440));
+        using var surface = new Surface();
+        byte[] Frame()
+        {
+            Step();
+            surface.Draw(Stage, 270, 480);
+            using var bitmap = SKBitmap.Decode(surface.ToPng());
+            return bitmap.Bytes;
+        }
+
+        var own = Frame();
+        image.Sprite = Svg("", stripes);
+        image.Sized(400);
+        Frame();
+        image.Sized(440);
+        Assert.NotEqual(own, Frame());
+        var frames = 1;
+        while (!Frame().SequenceEqual(own) && frames++ < 100)
+            Thread.Sleep(20);
+        Assert.True(frames < 100, "The picture was still stretched a hundred frames on.");
     }
 
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
