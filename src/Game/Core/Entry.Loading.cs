@@ -55,6 +55,7 @@ public sealed partial class Entry
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log(LogErrorType.Info, "Game was succesfully loaded");
         isGameLoaded = true;
+        WireWarmUp.Start();
     }
 
     private static void OpenMap()
