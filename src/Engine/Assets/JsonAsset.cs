@@ -18,6 +18,14 @@ public static class JsonAsset
         TypeInfoResolver = JsonTypeInfoResolver.Combine(AssetJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
+    /// <summary>
+    /// Writes the value and reads it back, so that the readers of its kind and of every kind inside it are made and
+    /// compiled on the calling thread rather than on the frame that first reads such an asset.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The value does not make the round trip.</exception>
+    public static T RoundTrip<T>(T value) =>
+        Read<T>(typeof(T).Name, JsonSerializer.SerializeToUtf8Bytes(value, Options));
+
     /// <exception cref="InvalidDataException">The bytes are not JSON of that shape.</exception>
     public static T Read<T>(string name, byte[] bytes)
     {

@@ -56,6 +56,7 @@ public sealed partial class Entry
         Log(LogErrorType.Info, "Game was succesfully loaded");
         isGameLoaded = true;
         WireWarmUp.Start();
+        EffectWarmUp.Start();
     }
 
     private static void OpenMap()
