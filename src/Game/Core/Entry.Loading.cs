@@ -4,6 +4,7 @@ public sealed partial class Entry
 {
     private const int IntroZoneId = 11;
     internal const int IntroGirlId = 27;
+    private const float ReadersWarmUpDelay = 2;
 
     private bool isGameLoaded;
 
@@ -55,6 +56,13 @@ public sealed partial class Entry
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log(LogErrorType.Info, "Game was succesfully loaded");
         isGameLoaded = true;
+        Run(WarmUpReaders());
+    }
+
+    // Once the first screen has settled, so that the work takes no core from the frames that put it up.
+    private static IEnumerator WarmUpReaders()
+    {
+        yield return Wait.Seconds(ReadersWarmUpDelay);
         WireWarmUp.Start();
         EffectWarmUp.Start();
     }
