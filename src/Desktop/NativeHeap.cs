@@ -17,15 +17,15 @@ internal static partial class NativeHeap
     /// never given back to the system. A fixed threshold stops that.
     /// </summary>
     /// <remarks>
-    /// The software rasterizer takes blocks of 64 KB for every frame and frees them when the frame is shown. Kept among the
-    /// small, their holes fill with lasting little blocks, and over a few dates the heap held some 50 MB that nothing used.
-    /// On pages of their own they go back to the system, for a few page faults a frame.
+    /// The software rasterizer takes blocks of 64 KB for every frame and frees them when the frame is shown. Given pages of
+    /// their own they would go back to the system at once, but mapping and faulting them in every frame made the map's
+    /// frames nearly twice as long; they stay in the heap, and what their holes keep is given back after pictures go.
     /// </remarks>
     public static void KeepLargeBlocksApart()
     {
         if (!IsGlibc)
             return;
-        mallopt(MmapThreshold, 32 << 10);
+        mallopt(MmapThreshold, 1 << 20);
 
         // Without some slack the heap would grow and shrink in every frame.
         mallopt(TrimThreshold, 4 << 20);
