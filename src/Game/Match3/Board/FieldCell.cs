@@ -10,19 +10,22 @@ public sealed class FieldCell : Node
     private readonly Image litSprite;
     private readonly Image complimentSprite;
 
-    public FieldCell(int column, int row, int rows, GameType world)
+    /// <param name="tiles">Where its tile goes, at the place of the cell: the board keeps all the tiles as one picture.</param>
+    public FieldCell(int column, int row, int rows, GameType world, Node tiles)
     {
         (Column, Row, Name) = (column, row, $"cell {column},{row}");
         Position = HexGrid.LocalPosition(column, row, Step);
         CubePosition = HexGrid.CubePosition(column, row);
         CanSpawnPowerUps = HexGrid.IsUpperHalf(row, rows);
+        sprite = tiles.Add(new Image(Kit.Sprite("cell" + StaticConsts.WorldSuffix(world))) { Position = Position });
         this.With(
-            new Image(Kit.Sprite("cell" + StaticConsts.WorldSuffix(world))).As(out sprite),
             new Image(Kit.Sprite("cell_lit")).Hidden().As(out litSprite),
             new Image(Kit.Sprite("cell_compliment")).Sorted(BoardLayers.Marker).Hidden().As(out complimentSprite));
     }
 
     public int Column { get; }
+
+    public Vector2 TileSize => sprite.Size;
 
     public int Row { get; }
 
