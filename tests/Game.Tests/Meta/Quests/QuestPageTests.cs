@@ -18,6 +18,13 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal(cost, QuestSkip.Cost(new QuestGoalInfo { SkipCost = unitCost, GoalValue = 10, CurrentProgress = progress }));
 
     [Fact]
+    public void The_host_stands_on_the_story_banner_of_a_page_built_while_hidden()
+    {
+        game.OpenQuests();
+        Assert.NotNull(game.Find<UIQuestsWindow>().Find<UISkeletalCharacter>());
+    }
+
+    [Fact]
     public void Each_tab_has_its_order_and_every_reward_says_what_it_is()
     {
         game.SetQuestProgress((1, 3), (52, 3), (101, 3));

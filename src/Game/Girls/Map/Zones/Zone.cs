@@ -39,8 +39,13 @@ public sealed partial class Zone : UIButtonBase
 
     public void Refresh(List<int> girlIds)
     {
-        if (!ActiveInHierarchy || Data is not { } data)
+        if (Data is not { } data)
             return;
+        if (!ActiveInHierarchy)
+        {
+            ReadIconsAhead(girlIds);
+            return;
+        }
         if (interactable && coverFade is not { IsRunning: true })
             ShowAvailability(data.IsAvaliable);
         Profit.Refresh();
@@ -105,6 +110,16 @@ public sealed partial class Zone : UIButtonBase
                 _girls.Insert(index, girlRow.Add(TryEnableTutorialElement(new(), girl.Id)).Named($"girl_{girl.Id}"));
             _girls[index].X = girlRow.Width * ((index + 0.5f) / shown.Count - 0.5f);
             _girls[index].Init(girl, OnGirlTap);
+        }
+    }
+
+    // A hidden map gets its icons only when it is shown, and their SVGs would then be read on the frame that shows it.
+    private static void ReadIconsAhead(List<int> girlIds)
+    {
+        foreach (var girl in Entry.Content.GetCharactersFromIds(girlIds).OfType<CharacterStaticData>())
+        {
+            if (Entry.Bundles.IsCharacterBaseConetntLoaded(girl.Id))
+                girl.MapIcon?.ReadAhead();
         }
     }
 

@@ -41,7 +41,15 @@ public sealed partial class UIQuestsWindow
                 new Image(Theme.PaperTail).Rotated(-90).Pin(Anchor.Left, -12).Floating(),
                 Kit.Text(TextStyle.Speech, "quests_host_line").Wrapped(420)));
         if (Entry.Content.FindGirl(HostId) is { } host)
-            spawner.Present(host);
+            spawner.Run(Present(spawner, host));
         return banner;
+    }
+
+    // The page is built hidden in the frames after the first screen, as the calendar opens over it; reading her rig is
+    // the greater part of the building, and takes a frame of its own.
+    private static IEnumerator Present(CharacterSpawner spawner, CharacterStaticData host)
+    {
+        yield return null;
+        spawner.Present(host);
     }
 }
