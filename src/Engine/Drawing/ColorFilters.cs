@@ -2,28 +2,28 @@ using SkiaSharp;
 
 namespace Velmire.Engine;
 
-/// <summary>Tints as colour filters, kept so that a steady picture makes no garbage. A tint above 1 brightens.</summary>
+/// <summary>Tints as colour filters, kept so that a steady picture makes no garbage.</summary>
 internal sealed class ColorFilters
 {
     private const int Capacity = 2048;
-    private const int Steps = 128;
 
-    private readonly Dictionary<(Vector3 Gain, bool Grey, bool Flat), SKColorFilter> filters = [];
+    private readonly Dictionary<Tinting, SKColorFilter> filters = [];
 
-    public SKColorFilter? For(Color tint, bool grey, bool flat)
+    public SKColorFilter? For(Tinting tinting)
     {
-        var gain = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * Steps) / Steps;
-        if (gain == Vector3.One && !grey && !flat)
+        if (tinting.IsNone)
             return null;
-        if (filters.TryGetValue((gain, grey, flat), out var known))
+        if (filters.TryGetValue(tinting, out var known))
             return known;
         if (filters.Count >= Capacity)
             filters.Clear();
-        return filters[(gain, grey, flat)] = Make(gain, grey, flat);
+        return filters[tinting] = Make(tinting);
     }
 
-    private static SKColorFilter Make(Vector3 gain, bool grey, bool flat)
+    /// <summary>A filter of one's own, on any thread.</summary>
+    public static SKColorFilter Make(Tinting tinting)
     {
+        var (gain, grey, flat) = tinting;
         // A plain darkening tint multiplies each channel, premultiplied or not; without a graphics card that costs each
         // pixel less than half of what a colour matrix does.
         if (!grey && !flat && Vector3.Max(gain, Vector3.One) == Vector3.One)

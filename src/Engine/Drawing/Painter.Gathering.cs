@@ -27,10 +27,10 @@ public sealed partial class Painter
         RasterCache.MakeWanted(gl);
     }
 
-    private void Want(Sprite sprite, float stretch, Matrix3x2 transform)
+    private void Want(Sprite sprite, float stretch, Matrix3x2 transform, Tinting tinting)
     {
         var zoom = ZoomOf(transform);
         if (zoom > 0)
-            RasterCache.Want(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur);
+            RasterCache.Want(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting);
     }
 }

@@ -38,12 +38,14 @@ public sealed partial class Painter
             return;
         Note(4, sprite, rect, transform, color, (int)blend);
         var stretch = rect.Size / sprite.Size;
+        var tint = color * entry.Tint;
+        var tinting = Tinting.Of(tint, entry.Grey, blend == Blend.Silhouette);
         if (isGathering)
-            Want(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform);
-        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform) is not { } image)
+            Want(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting);
+        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } image)
             return;
         Place(transform);
-        Canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(color, blend));
+        Canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend));
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
@@ -57,9 +59,11 @@ public sealed partial class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
             return;
         Note(5, sprite, rect, Matrix3x2.Identity, color, (int)blend);
+        var tint = color * entry.Tint;
+        var tinting = Tinting.Of(tint, entry.Grey, blend == Blend.Silhouette);
         if (isGathering)
-            Want(sprite, 1, Matrix3x2.Identity);
-        if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity) is not { } image)
+            Want(sprite, 1, Matrix3x2.Identity, tinting);
+        if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity, tinting, out var isTinted) is not { } image)
             return;
         var border = sprite.Border;
         var shrink = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
@@ -71,7 +75,7 @@ public sealed partial class Painter
         var unit = new Vector2(shrink) / pixels;
         Place(Matrix3x2.CreateScale(unit));
         Canvas.DrawImageNinePatch(image, centre, Flipped(new Rect(rect.Min / unit, rect.Size / unit)), SKFilterMode.Linear,
-            ImageInk(color, blend));
+            ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend));
     }
 
     /// <summary>Limits drawing to a share of a rectangle until <see cref="EndFill"/>.</summary>
@@ -102,14 +106,15 @@ public sealed partial class Painter
             Canvas.Restore();
     }
 
-    private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform)
+    private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform, Tinting tinting, out bool isTinted)
     {
+        isTinted = false;
         var zoom = ZoomOf(transform);
         if (zoom <= 0)
             return null;
-        if (list != gathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur))
+        if (list != gathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting))
             Gather();
-        return RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, gl);
+        return RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting, gl, out isTinted);
     }
 
     private float ZoomOf(Matrix3x2 transform)
@@ -118,11 +123,11 @@ public sealed partial class Painter
         return MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
     }
 
-    private SKPaint ImageInk(Color color, Blend blend)
+    /// <param name="tinting">What is still to be applied to the raster's colours.</param>
+    private SKPaint ImageInk(float alpha, Tinting tinting, Blend blend)
     {
-        color *= entry.Tint;
-        imagePaint.Color = Color.White.WithAlpha(color.A).ToSkia();
-        imagePaint.ColorFilter = filters.For(color, entry.Grey, blend == Blend.Silhouette);
+        imagePaint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        imagePaint.ColorFilter = filters.For(tinting);
         imagePaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return imagePaint;
     }

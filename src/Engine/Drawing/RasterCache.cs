@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Velmire.Engine;
 
 /// <summary>Sprites rasterized at the sizes they are shown. The least recently drawn go when the budget is spent.</summary>
-internal static class RasterCache
+internal static partial class RasterCache
 {
     // The budget, in screenfuls of pixels, and the least that even the smallest window gets.
     private const int Screens = 16;
@@ -26,8 +26,9 @@ internal static class RasterCache
     private static readonly List<(Sprite Sprite, float Scale, bool Blurred)> Wanted = [];
     private static readonly ParallelOptions Side =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-    private static readonly HashSet<(Sprite, float)> Preparing = [];
-    private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred)> Prepared = new();
+    private static readonly HashSet<(Sprite, float, Tinting)> Preparing = [];
+    private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting)> Prepared =
+        new();
     private static Task lastPrepared = Task.CompletedTask;
     private static long frame;
     private static long bytes;
@@ -36,17 +37,29 @@ internal static class RasterCache
 
     /// <param name="restScale">Device pixels per sprite pixel when nothing is scaled.</param>
     /// <param name="zoom">The scale on top of that, which an animation may change every frame.</param>
+    /// <param name="tinting">How it is to be tinted: a raster made so is taken if there is one.</param>
     /// <param name="gl">Where the picture is to be kept, if not in main memory.</param>
-    public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred, GRContext? gl)
+    /// <param name="isTinted">Whether the raster has the tint in it already.</param>
+    public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting, GRContext? gl,
+        out bool isTinted)
     {
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
         var (width, height) = Pixels(sprite, made);
-        var best = Find(sprite, needed, blurred);
-        if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0) is { } image)
-            best = Keep(sprite, image, made, blurred, gl);
-        sprite.TellFault();
-        if (best == null)
-            return null;
+        var best = tinting.IsNone ? null : Find(sprite, needed, blurred, tinting);
+        isTinted = best != null;
+        if (best != null)
+            LetPlainGo(best);
+        else
+        {
+            best = Find(sprite, needed, blurred, Tinting.None);
+            if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0) is { } image)
+                best = Keep(sprite, image, made, blurred, Tinting.None, gl);
+            sprite.TellFault();
+            if (best == null)
+                return null;
+            if (!tinting.IsNone)
+                NoteTint(best, tinting);
+        }
         if (!blurred && MathF.Abs(zoom - 1) < AtRest && (best.Image.Width, best.Image.Height) != (width, height))
             Unstretch(best, made, width, height);
         best.LastDrawn = frame;
@@ -59,22 +72,14 @@ internal static class RasterCache
     private static void Unstretch(Raster stretched, float made, int width, int height)
     {
         var sprite = stretched.Sprite;
-        var size = 4L * width * height;
         // One raster may stand in for several sizes in a frame, each shown by a picture of its own.
         var shown = stretched.StretchedTo ??= [];
         var wasShown = shown.TryGetValue(made, out var last) && last == frame - 1;
         if (shown.Count >= 8)
             shown.Clear();
         shown[made] = frame;
-        if (!wasShown)
-            return;
-        // It takes the room of pictures no longer shown, never of those on the screen.
-        if (bytes + preparing + size > lastBudget)
-            Trim(lastBudget - preparing - size, frame - 1);
-        if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, made)))
-            return;
-        preparing += size;
-        Queue(sprite, made, false, width, height);
+        if (wasShown)
+            MakeAhead(sprite, made, false, stretched.Tinting, width, height, makeRoom: true);
     }
 
     /// <summary>Device pixels per virtual pixel on the screen drawn last; 0 before the first frame.</summary>
@@ -83,15 +88,19 @@ internal static class RasterCache
     /// <summary>How many pictures have been let go so far.</summary>
     public static long LetGo { get; private set; }
 
-    /// <summary>Whether <see cref="Get"/> would find the raster made.</summary>
-    public static bool Has(Sprite sprite, float restScale, float zoom, bool blurred) =>
-        Find(sprite, Scales(sprite, restScale, zoom, blurred).Needed, blurred) != null;
+    /// <summary>Whether <see cref="Get"/> would find a raster made.</summary>
+    public static bool Has(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting)
+    {
+        var needed = Scales(sprite, restScale, zoom, blurred).Needed;
+        return Find(sprite, needed, blurred, Tinting.None) != null
+            || (!tinting.IsNone && Find(sprite, needed, blurred, tinting) != null);
+    }
 
     /// <summary>Notes a raster that <see cref="MakeWanted"/> is to make, unless it is made already.</summary>
-    public static void Want(Sprite sprite, float restScale, float zoom, bool blurred)
+    public static void Want(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting)
     {
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
-        if (Find(sprite, needed, blurred) != null)
+        if (Has(sprite, restScale, zoom, blurred, tinting))
             return;
         // Drawn one by one, a picture seen twice in a frame at nearly one size would use the raster made for the first.
         foreach (var want in Wanted)
@@ -115,7 +124,7 @@ internal static class RasterCache
         foreach (var ((sprite, scale, blurred), image) in Wanted.Zip(images))
         {
             if (image != null)
-                Keep(sprite, image, scale, blurred, gl);
+                Keep(sprite, image, scale, blurred, Tinting.None, gl);
             sprite.TellFault();
         }
         Wanted.Clear();
@@ -133,16 +142,22 @@ internal static class RasterCache
             return;
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
         var (width, height) = Pixels(sprite, made);
+        // A picture that was shown tinted is likely to be shown so again, from the raster that has its tint.
+        if (Find(sprite, needed, blurred, tinting: null) == null)
+            MakeAhead(sprite, made, blurred, Tinting.None, width, height, makeRoom);
+    }
+
+    private static void MakeAhead(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height,
+        bool makeRoom)
+    {
         var size = 4L * width * height;
-        if (Find(sprite, needed, blurred) != null)
-            return;
         // What is made ahead must never push out what is on the screen, which the last frame drew.
         if (makeRoom && bytes + preparing + size > lastBudget)
             Trim(lastBudget - preparing - size, frame - 1);
-        if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, made)))
+        if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, scale, tinting)))
             return;
         preparing += size;
-        Queue(sprite, made, blurred, width, height);
+        Queue(sprite, scale, blurred, tinting, width, height);
     }
 
     public static long BudgetFor(Vector2 screenPixels) =>
@@ -164,10 +179,12 @@ internal static class RasterCache
     }
 
     // One at a time, on the thread pool, and apart from the checks above, which would otherwise make the closure every time.
-    private static void Queue(Sprite sprite, float scale, bool blurred, int width, int height) =>
+    private static void Queue(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height) =>
         lastPrepared = lastPrepared.ContinueWith(_ =>
-            Prepared.Enqueue((sprite, sprite.Rasterize(width, height, blurred ? Blur : 0), scale, blurred)),
-            TaskScheduler.Default);
+        {
+            using var tint = tinting.IsNone ? null : ColorFilters.Make(tinting);
+            Prepared.Enqueue((sprite, sprite.Rasterize(width, height, blurred ? Blur : 0, tint), scale, blurred, tinting));
+        }, TaskScheduler.Default);
 
     private static (float Needed, float Made) Scales(Sprite sprite, float restScale, float zoom, bool blurred)
     {
@@ -185,26 +202,27 @@ internal static class RasterCache
 
     private static bool Fits(float scale, float needed) => scale * Tolerance >= needed && scale <= needed * 1.9f;
 
-    private static Raster? Find(Sprite sprite, float needed, bool blurred)
+    /// <param name="tinting">The tint made into it; null for any.</param>
+    private static Raster? Find(Sprite sprite, float needed, bool blurred, Tinting? tinting)
     {
         Raster? best = null;
         foreach (var raster in sprite.Rasters)
         {
-            var fits = raster.Blurred == blurred && Fits(raster.Scale, needed);
+            var fits = raster.Blurred == blurred && (tinting == null || raster.Tinting == tinting) && Fits(raster.Scale, needed);
             if (fits && (best == null || MathF.Abs(raster.Scale - needed) < MathF.Abs(best.Scale - needed)))
                 best = raster;
         }
         return best;
     }
 
-    private static Raster Keep(Sprite sprite, SKImage image, float scale, bool blurred, GRContext? gl)
+    private static Raster Keep(Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting, GRContext? gl)
     {
         if (gl != null && image.ToTextureImage(gl) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
-        var raster = new Raster(sprite, image, scale, blurred) { LastDrawn = frame };
+        var raster = new Raster(sprite, image, scale, blurred, tinting) { LastDrawn = frame };
         sprite.Rasters.Add(raster);
         All.Add(raster);
         bytes += raster.Bytes;
@@ -217,15 +235,15 @@ internal static class RasterCache
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < AdoptMilliseconds && Prepared.TryDequeue(out var made))
         {
-            Preparing.Remove((made.Sprite, made.Scale));
+            Preparing.Remove((made.Sprite, made.Scale, made.Tinting));
             var (width, height) = Pixels(made.Sprite, made.Scale);
             preparing -= 4L * width * height;
             if (made.Image is { } image)
             {
-                if (Find(made.Sprite, made.Scale, made.Blurred) is { } twin && twin.Scale == made.Scale)
+                if (Find(made.Sprite, made.Scale, made.Blurred, made.Tinting) is { } twin && twin.Scale == made.Scale)
                     image.Dispose();
                 else
-                    Keep(made.Sprite, image, made.Scale, made.Blurred, gl);
+                    Keep(made.Sprite, image, made.Scale, made.Blurred, made.Tinting, gl);
             }
             made.Sprite.TellFault();
         }
@@ -238,23 +256,32 @@ internal static class RasterCache
         while (bytes > limit && All.Count > 0 && All[^1] is var oldest && oldest.LastDrawn < kept)
         {
             All.RemoveAt(All.Count - 1);
-            oldest.Sprite.Rasters.Remove(oldest);
-            bytes -= oldest.Bytes;
-            oldest.Image.Dispose();
-            LetGo++;
+            Forget(oldest);
         }
     }
 
-    internal sealed class Raster(Sprite sprite, SKImage image, float scale, bool blurred)
+    private static void Forget(Raster raster)
+    {
+        raster.Sprite.Rasters.Remove(raster);
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
+        LetGo++;
+    }
+
+    internal sealed class Raster(Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting)
     {
         public Sprite Sprite => sprite;
         public SKImage Image => image;
         public float Scale => scale;
         public bool Blurred => blurred;
+        public Tinting Tinting => tinting;
         public long Bytes { get; } = 4L * image.Width * image.Height;
         public long LastDrawn { get; set; }
 
         /// <summary>The scales at which it was shown stretched, each with the last frame that did.</summary>
         public Dictionary<float, long>? StretchedTo { get; set; }
+
+        /// <summary>The tints that it was shown with through a filter, each from the first to the last of the frames running.</summary>
+        public Dictionary<Tinting, (long Since, long Last)>? TintedWith { get; set; }
     }
 }

@@ -91,12 +91,18 @@ public sealed class Sprite : IAsset<Sprite>
     }
 
     /// <summary>Safe on any thread; what went wrong is told by <see cref="TellFault"/>, on the game's.</summary>
-    internal SKImage? Rasterize(int width, int height, float blur)
+    /// <param name="tint">Applied to the picture once it is drawn, and blurred if need be, as drawing it with it would.</param>
+    internal SKImage? Rasterize(int width, int height, float blur, SKColorFilter? tint = null)
     {
         if (picture.Value.Drawing is not { } drawing)
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
+        if (tint != null)
+        {
+            using var paint = new SKPaint { ColorFilter = tint };
+            canvas.SaveLayer(paint);
+        }
         if (blur > 0)
         {
             using var filter =

@@ -191,6 +191,48 @@ public class DrawingTests : StageTest
         Assert.True(frames < 100, "The picture was still stretched a hundred frames on.");
     }
 
+    // A darkening tint, which multiplies, and a grey one that brightens, which goes through a matrix; each then changes.
+    [Theory]
+    [InlineData(0.5f, 0.25f, 1, false, 1, 0.5f, 0.5f, 0.5f, 0.125f, 0.5625f)]
+    [InlineData(1.5f, 1, 1, true, 0.5f, 0.25f, 1, 0.156f, 0.078f, 0.811f)]
+    public void A_tint_that_stands_is_made_into_its_raster_which_looks_the_same_and_a_new_tint_shows_at_once(
+        float r, float g, float b, bool grey, float newR, float newG, float newB, float red, float green, float blue)
+    {
+        // Half-opaque orange under a soft disc, whose edges show how the tint meets the alpha.
+        const string Picture = """
+            <defs><radialGradient id="soft"><stop offset="0" stop-color="#4f8"/><stop offset="1" stop-color="#4f8" stop-opacity="0"/></radialGradient></defs>
+            <rect width="100" height="100" fill="#ff8040" fill-opacity="0.5"/><circle cx="50" cy="50" r="30" fill="url(#soft)"/>
+            """;
+        var image = new Image(Svg("", Picture)) { Color = new Color(r, g, b), Grey = grey }.Sized(400).At(0.5f, 0);
+        Root.With(new Box(Blue).Fill(), image);
+        using var surface = new Surface();
+        var letGo = 0;
+        surface.PicturesLetGo += () => letGo++;
+        byte[] Frame()
+        {
+            Step();
+            surface.Draw(Stage, 270, 480);
+            using var bitmap = SKBitmap.Decode(surface.ToPng());
+            return bitmap.Bytes;
+        }
+
+        var filtered = Frame();
+        // The raster with the tint in it takes the place of the plain one, which is then let go.
+        (letGo, var frames) = (0, 1);
+        while (letGo == 0 && frames++ < 100)
+        {
+            Frame();
+            Thread.Sleep(10);
+        }
+        Assert.True(frames < 100, "The tint was still drawn through a filter a hundred frames on.");
+        Assert.InRange(filtered.Zip(Frame()).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+
+        image.Color = new Color(newR, newG, newB);
+        Frame();
+        var seen = surface.ColorAt(new Vector2(-180, 180));
+        Assert.All([(red, seen.R), (green, seen.G), (blue, seen.B)], pair => Assert.Equal(pair.Item1, pair.Item2, 3 / 255f));
+    }
+
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
         Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{body}</svg>"""));
 }
