@@ -13,6 +13,9 @@ public interface IMatch3Manager
 
     Node FieldTransform { get; }
 
+    /// <summary>The cells of the board, column by column; empty between matches.</summary>
+    IReadOnlyList<FieldCell> Cells { get; }
+
     IReadOnlyList<Image> GemSprites { get; }
 
     void ShowDestroyedValueText(int value, Gem gem, Vector2 position);

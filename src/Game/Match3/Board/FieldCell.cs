@@ -1,23 +1,23 @@
 namespace Velmire.Game.Match3;
 
-/// <summary>One hexagon of the board. Its gem is its child.</summary>
+/// <summary>One hexagon of the board. Its gem is its child; its tile the panel under the board draws.</summary>
 public sealed class FieldCell : Node
 {
     /// <summary>The step between columns and between rows.</summary>
     public static readonly Vector2 Step = new(111, 128);
 
-    private readonly Image sprite;
+    private readonly Sprite? tile;
     private readonly Image litSprite;
     private readonly Image complimentSprite;
+    private bool hasTile = true;
 
-    /// <param name="tiles">Where its tile goes, at the place of the cell: the board keeps all the tiles as one picture.</param>
-    public FieldCell(int column, int row, int rows, GameType world, Node tiles)
+    public FieldCell(int column, int row, int rows, GameType world)
     {
         (Column, Row, Name) = (column, row, $"cell {column},{row}");
         Position = HexGrid.LocalPosition(column, row, Step);
         CubePosition = HexGrid.CubePosition(column, row);
         CanSpawnPowerUps = HexGrid.IsUpperHalf(row, rows);
-        sprite = tiles.Add(new Image(Kit.Sprite("cell" + StaticConsts.WorldSuffix(world))) { Position = Position });
+        tile = Kit.Sprite("cell" + StaticConsts.WorldSuffix(world));
         this.With(
             new Image(Kit.Sprite("cell_lit")).Hidden().As(out litSprite),
             new Image(Kit.Sprite("cell_compliment")).Sorted(BoardLayers.Marker).Hidden().As(out complimentSprite));
@@ -25,7 +25,10 @@ public sealed class FieldCell : Node
 
     public int Column { get; }
 
-    public Vector2 TileSize => sprite.Size;
+    /// <summary>The tile under the gem; none under a gem that cannot be chained.</summary>
+    public Sprite? Tile => hasTile ? tile : null;
+
+    public Color TileColor { get; private set; } = Color.White;
 
     public int Row { get; }
 
@@ -62,8 +65,8 @@ public sealed class FieldCell : Node
     {
         CurrentState = state;
         CurrentGem?.SetState(state);
-        sprite.Color = state == GemState.Untouchable ? Theme.HalfLit : Color.White;
-        sprite.Active = true;
+        TileColor = state == GemState.Untouchable ? Theme.HalfLit : Color.White;
+        hasTile = true;
         litSprite.Active = state == GemState.Touched;
         litSprite.Color = CurrentGem?.Glow ?? Color.White;
         UpdateCellBackground();
@@ -82,6 +85,6 @@ public sealed class FieldCell : Node
     private void UpdateCellBackground()
     {
         if (CurrentGem != null)
-            sprite.Active = !CurrentGem.Info.Type.IsHarvested();
+            hasTile = !CurrentGem.Info.Type.IsHarvested();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class MainField
 
     private void Jolt(float strength)
     {
-        board.KillTweens(complete: true);
-        board.ShakePosition(0.3f, strength, vibrato: 24);
+        backgroundTransform.KillTweens(complete: true);
+        backgroundTransform.ShakePosition(0.3f, strength, vibrato: 24);
     }
 }

@@ -9,10 +9,7 @@ public sealed partial class MainField : Node
     public const float CREATE_GEM_TIME = 0.2f;
     public const float DROP_DOWN_GEM_TIME = 0.3f;
 
-    // What a blast shakes: the tiles and the cells with their gems.
-    private readonly Node board;
     private readonly Node backgroundTransform;
-    private readonly Node tiles;
     private readonly List<FieldCell> cells = [];
     private readonly List<GemElement> gemsPool = [];
     private CharacterStaticData girl = new();
@@ -22,11 +19,7 @@ public sealed partial class MainField : Node
     public MainField()
     {
         var firstCell = FieldCell.Step * new Vector2(1 - Columns, Rows - 1.5f) / 2;
-        // The tiles stand still from one chain to the next while the gems fall over them: kept as one picture, they cost
-        // a frame one image instead of sixty-three, each half a pixel off the screen's.
-        board = Add(new Node().Sorted(BoardLayers.Cell).With(
-            new Layer().With(tiles = new Node { Position = firstCell }),
-            backgroundTransform = new Node { Position = firstCell }));
+        backgroundTransform = Add(new Node { Position = firstCell }.Sorted(BoardLayers.Cell));
     }
 
     /// <summary>Column by column, top to bottom; empty between matches.</summary>
@@ -79,9 +72,8 @@ public sealed partial class MainField : Node
         for (var column = 0; column < Columns; column++)
         {
             for (var row = 0; row < Rows; row++)
-                cells.Add(backgroundTransform.Add(new FieldCell(column, row, Rows, girl.Game, tiles)));
+                cells.Add(backgroundTransform.Add(new FieldCell(column, row, Rows, girl.Game)));
         }
-        tiles.Parent!.Size = FieldCell.Step * new Vector2(Columns - 1, Rows - 0.5f) + cells[0].TileSize;
 
         SetCellsLinks();
         TrySpawnCompliment();
@@ -110,7 +102,6 @@ public sealed partial class MainField : Node
 
         ReleasePowerUps();
         backgroundTransform.DestroyChildren();
-        tiles.DestroyChildren();
         cells.Clear();
         gemsPool.Clear();
         linkedGems.Clear();

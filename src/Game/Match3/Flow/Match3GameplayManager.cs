@@ -20,6 +20,8 @@ public sealed partial class Match3GameplayManager : Node, IMatch3Manager
 
     public Node FieldTransform => mainField;
 
+    public IReadOnlyList<FieldCell> Cells => mainField.Cells;
+
     public IReadOnlyList<Image> GemSprites => mainField.GemSprites;
 
     private static Match3Data Match => Entry.Profile.Match3Data;

@@ -87,7 +87,7 @@ public sealed partial class UIMatch3Window
         // Her portrait, its halo and the scenery behind stand still once she has slid in: one picture for the frame.
         this.With(
             new Layer().DockTop(SceneHeight).With(Kit.Backdrop(zone + "middle").DockTop(960, -110), Scene(figure)),
-            Kit.Backdrop(zone + "bot").DockTop(1280, SceneHeight));
+            Panel(Kit.Backdrop(zone + "bot")).DockTop(1280, SceneHeight));
     }
 
     private void DressForUmbrax(Node figure)
@@ -95,7 +95,7 @@ public sealed partial class UIMatch3Window
         var arch = new Image(Kit.Sprite(UmbraxArch(girl)));
         figure.With(arch.Sized(540, 670).Dock(Anchor.Bottom, 0, -114), Spawn(0.98f, eyesAt: 258));
         this.With(
-            Kit.Backdrop(UmbraxBackdrop),
+            Panel(Kit.Backdrop(UmbraxBackdrop)).Fill(),
             Scene(figure, UmbraxSceneHeight),
             Kit.Plate(Theme.Trim).DockTop(8, UmbraxSceneHeight - 4));
     }
@@ -106,8 +106,11 @@ public sealed partial class UIMatch3Window
         this.With(
             Kit.Backdrop(QuillanBackdrop(girl)).At(0, 300),
             Scene(figure),
-            Kit.Backdrop(QuillanPanel).DockBottom(PanelHeight + 30));
+            Panel(Kit.Backdrop(QuillanPanel)).DockBottom(PanelHeight + 30));
     }
+
+    // What lies under the gems stands still from one chain to the next: the panel and the board's tiles, one picture.
+    private static Layer Panel(Image backdrop) => new Layer().With(backdrop, new BoardTiles().Fill());
 
     private static Node Scene(Node figure, float height = SceneHeight) => new Node().DockTop(height).Clipped().With(figure);
 

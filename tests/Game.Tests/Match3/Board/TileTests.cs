@@ -2,12 +2,14 @@ namespace Velmire.Game.Tests.Match3;
 
 public class TileTests : BoardScenario
 {
-    private List<Image> Tiles => [.. Board.FindAll<Layer>().Single().FindAll<Image>()];
+    // Laid in the picture of the panel under the board, one a cell in the cells' order.
+    private List<Image> Tiles => [.. Game.Find<BoardTiles>().Children.Cast<Image>().Where(tile => tile.Active)];
 
     [Fact]
     public void The_tiles_stay_under_their_cells_through_a_blast_and_a_new_match_lays_one_a_cell()
     {
         StartWithoutMoves();
+        Put(GemType.PowerUp500Points, (8, 6));
         var reds = Put(GemType.Red, (3, 2), (3, 3));
         Put(GemType.RemoveColumn, GemColor.Red, (3, 4));
         Game.Pass(1);
@@ -21,10 +23,13 @@ public class TileTests : BoardScenario
         {
             Game.Step();
             shaken = MathF.Max(shaken, Vector2.Distance(rest, Board.Cells[0].WorldPosition));
-            Assert.All(Board.Cells.Zip(Tiles),
+            Assert.All(Board.Cells.Where(cell => cell.Tile != null).Zip(Tiles),
                 pair => Assert.True(Vector2.Distance(pair.First.WorldPosition, pair.Second.WorldPosition) < 0.01f));
         }
         Assert.True(shaken > 1, "The board did not shake.");
+
+        // None under a gem that cannot be chained.
+        Assert.Equal(Board.Cells.Count - 1, Tiles.Count);
 
         Game.Pass(2);
         Board.Init(MatchGameMode.Game);
