@@ -12,6 +12,9 @@ internal static partial class NativeHeap
     private static readonly Lock Guard = new();
     private static Task givingBack = Task.CompletedTask;
 
+    // Just above the software rasterizer's frame blocks, which are 64 KB and a few bytes of bookkeeping.
+    internal const int OwnPagesFrom = 72 << 10;
+
     /// <summary>
     /// Once a large block has been freed, glibc puts the next ones among the small, where the holes that pictures leave are
     /// never given back to the system. A fixed threshold stops that.
@@ -19,13 +22,15 @@ internal static partial class NativeHeap
     /// <remarks>
     /// The software rasterizer takes blocks of 64 KB for every frame and frees them when the frame is shown. Given pages of
     /// their own they would go back to the system at once, but mapping and faulting them in every frame made the map's
-    /// frames nearly twice as long; they stay in the heap, and what their holes keep is given back after pictures go.
+    /// frames nearly twice as long; so the threshold lies just above them. Pictures, icons and glyph pages larger than that
+    /// are made far more seldom, and get pages that go back the moment they are let go; what the smaller leave is given
+    /// back after pictures go.
     /// </remarks>
     public static void KeepLargeBlocksApart()
     {
         if (!IsGlibc)
             return;
-        mallopt(MmapThreshold, 1 << 20);
+        mallopt(MmapThreshold, OwnPagesFrom);
 
         // Without some slack the heap would grow and shrink in every frame.
         mallopt(TrimThreshold, 4 << 20);
