@@ -171,13 +171,7 @@ public class DrawingTests : StageTest
             .Select(i => $"""<rect x="{2 * i}" width="1" height="100" fill="#fff"/>"""));
         var image = Root.Add(new Image(Svg("", stripes)).Sized(440));
         using var surface = new Surface();
-        byte[] Frame()
-        {
-            Step();
-            surface.Draw(Stage, 270, 480);
-            using var bitmap = SKBitmap.Decode(surface.ToPng());
-            return bitmap.Bytes;
-        }
+        byte[] Frame() => Pixels(surface);
 
         var own = Frame();
         image.Sprite = Svg("", stripes);
@@ -208,13 +202,7 @@ public class DrawingTests : StageTest
         using var surface = new Surface();
         var letGo = 0;
         surface.PicturesLetGo += () => letGo++;
-        byte[] Frame()
-        {
-            Step();
-            surface.Draw(Stage, 270, 480);
-            using var bitmap = SKBitmap.Decode(surface.ToPng());
-            return bitmap.Bytes;
-        }
+        byte[] Frame() => Pixels(surface);
 
         var filtered = Frame();
         // The raster with the tint in it takes the place of the plain one, which is then let go.
@@ -231,6 +219,15 @@ public class DrawingTests : StageTest
         Frame();
         var seen = surface.ColorAt(new Vector2(-180, 180));
         Assert.All([(red, seen.R), (green, seen.G), (blue, seen.B)], pair => Assert.Equal(pair.Item1, pair.Item2, 3 / 255f));
+    }
+
+    /// <summary>Steps a frame and draws it, as bytes.</summary>
+    private byte[] Pixels(Surface surface)
+    {
+        Step();
+        surface.Draw(Stage, 270, 480);
+        using var bitmap = SKBitmap.Decode(surface.ToPng());
+        return bitmap.Bytes;
     }
 
     private static Sprite Svg(string attributes, string body) => Sprite.FromSvg("test",
