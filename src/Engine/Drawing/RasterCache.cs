@@ -22,6 +22,9 @@ internal static partial class RasterCache
     private const float Blur = 2.5f;
     private const double AdoptMilliseconds = 4;
 
+    // The upload itself is done when the frame is flushed, where the time above does not see it.
+    private const long AdoptBytes = 4 << 20;
+
     private static readonly List<Raster> All = [];
     private static readonly List<(Sprite Sprite, float Scale, bool Blurred)> Wanted = [];
     private static readonly ParallelOptions Side =
@@ -232,12 +235,14 @@ internal static partial class RasterCache
     // Hands what was made ahead to the cache, a little at a time: on a screen without a graphics card even the upload counts.
     public static void Adopt(GRContext? gl)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < AdoptMilliseconds && Prepared.TryDequeue(out var made))
+        var (start, adopted) = (Stopwatch.GetTimestamp(), 0L);
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < AdoptMilliseconds && adopted < AdoptBytes &&
+            Prepared.TryDequeue(out var made))
         {
             Preparing.Remove((made.Sprite, made.Scale, made.Tinting));
             var (width, height) = Pixels(made.Sprite, made.Scale);
             preparing -= 4L * width * height;
+            adopted += 4L * width * height;
             if (made.Image is { } image)
             {
                 if (Find(made.Sprite, made.Scale, made.Blurred, made.Tinting) is { } twin && twin.Scale == made.Scale)

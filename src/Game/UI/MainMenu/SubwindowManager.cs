@@ -6,6 +6,9 @@ public sealed class SubwindowManager : Node
     private const float SCREEN_WIDTH = Screen.Width;
     private const float MoveSeconds = 0.5f;
 
+    // Built under the popups that open with the first screen, each page took a long frame of their opening.
+    private const float CacheDelay = 1;
+
     private readonly Dictionary<MenuButtonType, SubWindow> _windowInstances = [];
     private readonly Node _screensTransform;
     private readonly SwipeHandler _swipeHandler;
@@ -71,6 +74,7 @@ public sealed class SubwindowManager : Node
 
     private IEnumerator CachePages()
     {
+        yield return Wait.Seconds(CacheDelay);
         foreach (var page in new[] { MenuButtonType.Profile, MenuButtonType.Phone, MenuButtonType.Shop, MenuButtonType.Quest })
         {
             yield return Wait.EndOfFrame;
