@@ -64,7 +64,11 @@ public sealed class Sprite : IAsset<Sprite>
     /// Has the picture made at its own size on the screen, on another thread, for a screen that opens soon and would
     /// otherwise spend its first frame on it.
     /// </summary>
-    public void Prepare() => RasterCache.Prepare(this, RasterCache.DeviceScale, 1, blurred: false, makeRoom: true);
+    public void Prepare() => Prepare(Size);
+
+    /// <summary>As <see cref="Prepare()"/>, for a picture that is to be shown at a size of the virtual screen.</summary>
+    public void Prepare(Vector2 shown) => RasterCache.Prepare(this,
+        RasterCache.DeviceScale * MathF.Sqrt(shown.X / Size.X * (shown.Y / Size.Y)), 1, blurred: false, makeRoom: true);
 
     /// <summary>
     /// Has the SVG read on another thread, for a picture that has just been put on a screen: by the time it is first

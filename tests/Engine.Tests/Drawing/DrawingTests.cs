@@ -221,6 +221,36 @@ public class DrawingTests : StageTest
         Assert.All([(red, seen.R), (green, seen.G), (blue, seen.B)], pair => Assert.Equal(pair.Item1, pair.Item2, 3 / 255f));
     }
 
+    [Fact]
+    public void A_picture_prepared_at_the_size_it_will_be_shown_is_drawn_from_that_raster_as_if_drawn_directly()
+    {
+        const string Body = """<circle cx="50" cy="50" r="40" fill="#f80"/><rect width="30" height="10" fill="#08f"/>""";
+        using var surface = new Surface();
+        byte[] Frame() => Pixels(surface);
+
+        var direct = Root.Add(new Image(Svg("", Body)).Sized(300));
+        var expected = Frame();
+        direct.Destroy();
+        Frame();
+
+        var prepared = Svg("", Body);
+        prepared.Prepare(new Vector2(300));
+        for (var frames = 0; prepared.Rasters.Count == 0 && frames < 100; frames++)
+        {
+            Thread.Sleep(20);
+            Frame();
+        }
+        // A quarter of the virtual screen's pixels across.
+        Assert.Equal((75, 75), (prepared.Rasters[0].Image.Width, prepared.Rasters[0].Image.Height));
+        var shown = Root.Add(new Image(prepared).Sized(300));
+        Assert.Equal(expected, Frame());
+        Assert.Single(prepared.Rasters);
+
+        // What is drawn from the prepared raster still follows the picture.
+        shown.Tint = Blue;
+        Assert.NotEqual(expected, Frame());
+    }
+
     /// <summary>Steps a frame and draws it, as bytes.</summary>
     private byte[] Pixels(Surface surface)
     {

@@ -79,6 +79,8 @@ public sealed partial class Match3GameplayManager
     {
         mainField.Init(_mode);
         screen = Entry.UI.GetWindow<UIMatch3Controller>() as UIMatch3Window;
+        if (_mode != MatchGameMode.DungeonEventGame && MainData.SelectedGirl is { } girl)
+            UIMatch3ResultPopup.Prepare(girl);
     }
 
     private static int GoalOfNextDate(CharacterStaticData girl, bool isSuperDate)

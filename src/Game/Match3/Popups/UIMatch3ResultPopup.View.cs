@@ -26,6 +26,16 @@ public sealed partial class UIMatch3ResultPopup
             Kit.Primary("result_continue", OnConfirm).Sized(600, Kit.ButtonHeight)));
     }
 
+    /// <summary>
+    /// Has her portrait and the rays of a win made while the date is played: the popup is built only when the date ends,
+    /// and would otherwise make them on its first frame.
+    /// </summary>
+    public static void Prepare(CharacterStaticData girl)
+    {
+        girl.Icon?.Prepare(new Vector2(PortraitSize));
+        Theme.Rays.Prepare(new Vector2(PortraitSize * Kit.SpotlightReach));
+    }
+
     private void ShowOutcome()
     {
         var (girl, superDates) = (info.Girl, MatchRules.TopSuperDateLevel(info.Girl));

@@ -40,10 +40,13 @@ public static partial class Kit
             Plate(Theme.Round(tone)),
             Sign(glyph, 104).At(0, 9));
 
+    /// <summary>How far the rays of <see cref="Spotlight"/> reach, as a share of the prize's side.</summary>
+    public const float SpotlightReach = 1.7f;
+
     /// <summary>Slowly turning rays behind a prize. They reach beyond the square that the prize takes in a layout.</summary>
     public static Node Spotlight(float size, params IEnumerable<Node> prize)
     {
-        var rays = new Image(Theme.Rays).Sized(size * 1.7f);
+        var rays = new Image(Theme.Rays).Sized(size * SpotlightReach);
         rays.RotateTo(-360, 30).Eased(Ease.Linear).Loops(Tween.Forever);
         return new Node().Sized(size).With(rays).With(prize);
     }
