@@ -1,8 +1,13 @@
 namespace Velmire.Engine;
 
-/// <summary>A source of files that decodes each asset once and hands the same object to every caller.</summary>
+/// <summary>
+/// A source of files that decodes each asset once and hands the same object to every caller. Safe on any thread, so that
+/// a large asset can be read on a worker while the frames go on.
+/// </summary>
 public abstract class AssetSource : IAssetSource
 {
+    // Guards the tables and the reading of files, never the decoding, which may ask this source for the assets it names.
+    private readonly Lock gate = new();
     private readonly Dictionary<(string Name, Type Kind), WeakReference<object>> decoded = [];
     private HashSet<object> recent = [];
     private HashSet<object> older = [];
@@ -10,32 +15,58 @@ public abstract class AssetSource : IAssetSource
     public T? Load<T>(string name) where T : class, IAsset<T>
     {
         name = name[(name.LastIndexOfAny(['/', '\\']) + 1)..];
-        if (!decoded.TryGetValue((name, typeof(T)), out var reference) || !reference.TryGetTarget(out var asset))
+        byte[]? bytes;
+        lock (gate)
         {
-            if (Read(name) is not { } bytes)
+            if (Known(name, typeof(T)) is { } known)
+                return (T)known;
+            if ((bytes = Read(name)) == null)
                 return null;
-            asset = T.Decode(name, bytes, this);
-            decoded[(name, typeof(T))] = new WeakReference<object>(asset);
         }
-        recent.Add(asset);
-        return (T)asset;
+        var asset = T.Decode(name, bytes, this);
+        lock (gate)
+        {
+            // Two threads may have decoded it at once; the first one kept is the one everybody gets.
+            if (Known(name, typeof(T)) is { } first)
+                return (T)first;
+            decoded[(name, typeof(T))] = new WeakReference<object>(asset);
+            recent.Add(asset);
+            return asset;
+        }
     }
 
     /// <summary>Lets go of the assets that nobody asked for since the previous call. Those still in use stay shared.</summary>
     public void ReleaseUnused()
     {
-        (older, recent) = (recent, older);
-        recent.Clear();
+        lock (gate)
+        {
+            (older, recent) = (recent, older);
+            recent.Clear();
+        }
     }
 
+    /// <summary>Called under the source's lock, one read at a time.</summary>
     protected abstract byte[]? Read(string name);
 
-    protected void ReleaseAll()
+    /// <summary>Runs under the source's lock, so that no read is under way while the files go.</summary>
+    protected void ReleaseAll(Action closing)
     {
-        decoded.Clear();
-        recent.Clear();
-        older.Clear();
+        lock (gate)
+        {
+            decoded.Clear();
+            recent.Clear();
+            older.Clear();
+            closing();
+        }
     }
 
     protected static string NameOf(string path) => Path.GetFileName(path).Split('.')[0];
+
+    private object? Known(string name, Type kind)
+    {
+        if (!decoded.TryGetValue((name, kind), out var reference) || !reference.TryGetTarget(out var asset))
+            return null;
+        recent.Add(asset);
+        return asset;
+    }
 }

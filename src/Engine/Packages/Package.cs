@@ -30,12 +30,11 @@ public sealed class Package : AssetSource, IDisposable
     public string Name { get; }
 
     /// <summary>Unloads the package. Assets already taken from it stay usable.</summary>
-    public void Dispose()
+    public void Dispose() => ReleaseAll(() =>
     {
         entries.Clear();
-        ReleaseAll();
         archive.Dispose();
-    }
+    });
 
     protected override byte[]? Read(string name)
     {

@@ -29,7 +29,13 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         else if (!_loadRoutines.ContainsKey(bundleName))
             AsyncUtil.Execute(LoadBundlesOrdered([bundleName]), Deliver);
 
-        void Deliver() => onLoaded(GetAsset<T>(bundleName, assetName));
+        void Deliver()
+        {
+            if (_bundles_dictionary.GetValueOrDefault(bundleName) is { } package)
+                package.TryLoadInBackground(assetName, onLoaded);
+            else
+                onLoaded(null);
+        }
     }
 
     public int GetLoadProgress(string bundleName) => _bundles_dictionary.ContainsKey(bundleName) ? 1 : 0;

@@ -57,7 +57,7 @@ public class BaseResourceData
     private void LoadAsync<T>(string name, Action<T?> onLoaded) where T : class, IAsset<T>
     {
         if (string.IsNullOrEmpty(Bundle))
-            onLoaded(BuiltIn.Find<T>(name));
+            Entry.BuiltInAssets.TryLoadInBackground(name, onLoaded);
         else
             Entry.Bundles.GetAssetAsync(Bundle, name, onLoaded);
     }

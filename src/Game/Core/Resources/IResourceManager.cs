@@ -7,7 +7,10 @@ public interface IResourceManager
 
     T? GetResource<T>(string? id, bool ignoreNotFoundResource = false) where T : class, IAsset<T>;
 
-    /// <summary>Downloads the asset's package first if need be. An unknown id is never answered.</summary>
+    /// <summary>
+    /// Downloads the asset's package first if need be, and reads the asset off the game's thread, so that a large one
+    /// costs no frame. An unknown id is never answered.
+    /// </summary>
     void GetResourceAsync<T>(string? id, Action<T?> onLoaded) where T : class, IAsset<T>;
 
     /// <summary>The record itself, when it is of that kind.</summary>
