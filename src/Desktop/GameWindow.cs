@@ -61,6 +61,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             framesSinceLetGo = null;
             NativeHeap.GiveBack();
+            // Screens that open are what makes new shaders, and they let pictures go.
+            CompilerCode.GiveBack();
         }
         if (gl != null)
         {
