@@ -19,8 +19,9 @@ public sealed class HostingTests : ServerTest
 
         var packages = config.BundlesDownloadingOrder!.BundlesForDownloadMain!.SelectMany(group => group.Bundles!).ToList();
         Assert.Contains("main", packages);
-        Assert.All(packages.Append("android"), name => Assert.StartsWith(
-            "PK", Connection.Send(string.Format(config.AndroidProductionBundleURL!, "android-1.0.0", name)).Text));
+        Assert.All(packages.Append("android"), name => Assert.Equal(
+            File.ReadAllBytes(Path.Combine(Options.ContentFolder, "packages", name + ".zip")),
+            Connection.Download(string.Format(config.AndroidProductionBundleURL!, "android-1.0.0", name))));
 
         var log = Connection.Send(
             $"{config.AndroidProductionServerURL}{ServerPaths.Log}?key={Client.Session.key}",

@@ -20,13 +20,20 @@ internal sealed class DownloadEndpoints(GameData data, string packageFolder)
         return Answers.Json(config);
     }
 
-    public Task<byte[]> Package(string name, HttpResponse response)
+    /// <summary>
+    /// Sends the package straight from its file. The music alone is 15 MB, and read whole it would sit in memory beside
+    /// the copy the game is receiving.
+    /// </summary>
+    public async Task Package(string name, HttpResponse response)
     {
         if (!Exists(name))
             throw new RefusedException("There is no such package.", 404);
 
+        await using var file = new FileStream(
+            PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, FileOptions.Asynchronous);
         response.ContentType = "application/zip";
-        return File.ReadAllBytesAsync(PathOf(name));
+        response.ContentLength = file.Length;
+        await file.CopyToAsync(response.Body, response.HttpContext.RequestAborted);
     }
 
     private bool Exists(string name) =>

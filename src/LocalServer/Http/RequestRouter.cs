@@ -20,9 +20,16 @@ internal sealed class RequestRouter(DownloadEndpoints downloads, ProtocolEndpoin
         context.Response.ContentType = "application/json; charset=utf-8";
         try
         {
+            if (IsPackage(context.Request, out var name))
+            {
+                await downloads.Package(name, context.Response);
+                return;
+            }
+
             body = await Route(context.Request);
         }
-        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        // A package that fails halfway has its answer cut short, which the game takes for a failed download.
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !context.Response.HasStarted)
         {
             var refusal = AsRefusal(error);
             context.Response.StatusCode = refusal.Status;
@@ -35,10 +42,9 @@ internal sealed class RequestRouter(DownloadEndpoints downloads, ProtocolEndpoin
 
     // Empty segments are dropped because the client joins a base address that ends in a slash to paths that begin with one.
     private async Task<byte[]> Route(HttpRequest request) =>
-        (request.Method, (request.Path.Value ?? "").Split('/', StringSplitOptions.RemoveEmptyEntries)) switch
+        (request.Method, Segments(request)) switch
         {
             ("GET", ["Configs", "Production", "Velmire", _, "main_config.json"]) => downloads.MainConfig(request),
-            ("GET", ["packages", _, var name]) => await downloads.Package(name, request.HttpContext.Response),
             (_, ["api", _]) when protocol.IsClosed => throw new RefusedException("The server is closed for works.", 503),
             ("GET", ["api", "version"]) => protocol.Version(),
             ("POST", ["api", "session"]) => await protocol.Session(request),
@@ -49,6 +55,16 @@ internal sealed class RequestRouter(DownloadEndpoints downloads, ProtocolEndpoin
             ("POST", ["api", "log"]) => await protocol.Log(request),
             _ => throw new RefusedException("There is nothing at this address.", 404),
         };
+
+    // A package is the one answer sent as it is read rather than made whole first.
+    private static bool IsPackage(HttpRequest request, out string name)
+    {
+        name = request.Method == "GET" && Segments(request) is ["packages", _, var package] ? package : "";
+        return name.Length > 0;
+    }
+
+    private static string[] Segments(HttpRequest request) =>
+        (request.Path.Value ?? "").Split('/', StringSplitOptions.RemoveEmptyEntries);
 
     private RefusedException AsRefusal(Exception error)
     {

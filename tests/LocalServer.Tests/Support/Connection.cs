@@ -29,6 +29,8 @@ public sealed class Connection
         return (response.StatusCode, reader.ReadToEnd());
     }
 
+    public static byte[] Download(string url) => Http.GetByteArrayAsync(url).GetAwaiter().GetResult();
+
     public static T OnlyItem<T>(string answer) => Assert.Single(WireJson.Read<ServerResponse<T>>(answer)!.items!);
 
     public static SRIsConnect SignIn(string address, string login, string password) =>
