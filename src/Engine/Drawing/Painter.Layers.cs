@@ -24,7 +24,7 @@ public sealed partial class Painter
         if (IsDry)
             return;
         (layer.IsStill, layer.Drawn) = (drawn == layer.Drawn, drawn);
-        if ((layer.Picture == null || layer.PictureOf != drawn) && layer.IsStill)
+        if ((layer.Picture == null || layer.PictureOf != drawn) && !layer.Recall(drawn, pixels) && layer.IsStill)
             layer.Keep(Picture(layer, start, toPicture, pixels), drawn);
         Place(Matrix3x2.Identity);
         if (layer.Picture != null && layer.PictureOf == drawn)

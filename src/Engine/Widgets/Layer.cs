@@ -20,13 +20,32 @@ public sealed class Layer : Node
 
     internal int PictureOf { get; private set; }
 
+    // The picture before the last one: contents often go back to how they were (the board lights up again once a chain is
+    // let go), and then it is shown again rather than made again.
+    private (SKImage? Picture, int Of) previous;
+
+    /// <summary>Keeps a new picture, and the one it replaces in case the contents go back to it.</summary>
     internal void Keep(SKImage? picture, int drawn)
     {
-        Picture?.Dispose();
+        previous.Picture?.Dispose();
+        previous = (Picture, PictureOf);
         (Picture, PictureOf) = (picture, drawn);
+    }
+
+    /// <summary>Brings back the picture before the last one if it shows these contents at this size.</summary>
+    internal bool Recall(int drawn, SKSizeI pixels)
+    {
+        if (previous is not ({ } picture, var of) || of != drawn || (picture.Width, picture.Height) != (pixels.Width, pixels.Height))
+            return false;
+        (previous, Picture, PictureOf) = ((Picture, PictureOf), picture, of);
+        return true;
     }
 
     protected internal override void Draw(Painter painter) => painter.DrawLayer(this);
 
-    protected override void OnDestroyed() => Keep(null, 0);
+    protected override void OnDestroyed()
+    {
+        Keep(null, 0);
+        Keep(null, 0);
+    }
 }

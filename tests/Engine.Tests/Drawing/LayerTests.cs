@@ -59,18 +59,61 @@ public class LayerTests : StageTest
                 new Box(Green.WithAlpha(0.5f), 30).Sized(250, 150),
                 new Image(disc) { Color = new Color(1, 0.6f, 0.9f) }.Sized(170).At(90.5f, 40.2f)));
         using var surface = new Surface();
-        byte[] Frame()
-        {
-            Step();
-            surface.Draw(Stage, 270, 480, onlyIfChanged: true);
-            using var bitmap = SKBitmap.Decode(surface.ToPng());
-            return bitmap.Bytes;
-        }
 
-        var straight = Frame();
-        Frame();
-        var kept = Frame();
-        var apart = straight.Zip(kept, (a, b) => Math.Abs(a - b)).ToArray();
+        var straight = Pixels(surface);
+        Pixels(surface);
+        AssertAlike(straight, Pixels(surface));
+    }
+
+    [Fact]
+    public void Contents_that_go_back_to_how_they_were_show_the_picture_made_of_them_before_at_once()
+    {
+        var layer = new Layer().Sized(400);
+        Box box;
+        Root.With(new Box(Blue).Fill(), layer.With(new Box(Green, 30).Sized(200).As(out box), new Box(Red).Sized(100)));
+        using var surface = new Surface();
+
+        var green = Pixels(surface);
+        Pixels(surface);
+        var greenPicture = layer.Picture;
+        box.Color = Blue;
+        Assert.Equal(Blue, Seen(surface));
+        Assert.Equal(Blue, Seen(surface));
+        Assert.NotSame(greenPicture, layer.Picture);
+
+        // Dimmed and lit again: the first frame shows what was kept, and nothing is made.
+        box.Color = Green;
+        AssertAlike(green, Pixels(surface));
+        Assert.Same(greenPicture, layer.Picture);
+        box.Color = Blue;
+        Assert.Equal(Blue, Seen(surface));
+
+        // Something new is drawn straight at once.
+        box.Color = Red.WithAlpha(0.5f);
+        Assert.NotEqual(Blue, Seen(surface));
+        Assert.NotEqual(Green, Seen(surface));
+    }
+
+    /// <summary>Steps a frame and draws it as a window would, as bytes.</summary>
+    private byte[] Pixels(Surface surface)
+    {
+        Step();
+        surface.Draw(Stage, 270, 480, onlyIfChanged: true);
+        using var bitmap = SKBitmap.Decode(surface.ToPng());
+        return bitmap.Bytes;
+    }
+
+    // Where the box shows beside the red square within it.
+    private Color Seen(Surface surface)
+    {
+        Step();
+        surface.Draw(Stage, 270, 480, onlyIfChanged: true);
+        return surface.ColorAt(new(75, 0));
+    }
+
+    private static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        var apart = expected.Zip(actual, (a, b) => Math.Abs(a - b)).ToArray();
         Assert.True(apart.Max() <= 1, $"{apart.Count(d => d > 1)} bytes differ by up to {apart.Max()}");
     }
 }
