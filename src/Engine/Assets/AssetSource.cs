@@ -35,6 +35,22 @@ public abstract class AssetSource : IAssetSource
         }
     }
 
+    /// <summary>
+    /// Has the asset read on a worker, for a screen that is about to ask for it: <see cref="Load"/> then hands it over at
+    /// once. A fault is left for that load to tell.
+    /// </summary>
+    public Task ReadAhead<T>(string name) where T : class, IAsset<T> => Task.Run(() =>
+    {
+        try
+        {
+            Load<T>(name);
+        }
+        catch (InvalidDataException)
+        {
+            // Read again, and reported, where the game asks for it.
+        }
+    });
+
     /// <summary>Lets go of the assets that nobody asked for since the previous call. Those still in use stay shared.</summary>
     public void ReleaseUnused()
     {

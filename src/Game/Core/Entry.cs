@@ -124,7 +124,7 @@ public sealed partial class Entry : Node
 
     public static IMatch3Manager Match3 => Instance.match3;
 
-    internal static IAssetSource BuiltInAssets => Instance.builtIn;
+    internal static AssetSource BuiltInAssets => Instance.builtIn;
 
     internal static Node TaskHost => Instance.taskHost;
 

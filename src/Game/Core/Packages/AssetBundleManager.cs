@@ -29,14 +29,11 @@ public sealed partial class AssetBundleManager(PackageCache cache) : Node, IBund
         else if (!_loadRoutines.ContainsKey(bundleName))
             AsyncUtil.Execute(LoadBundlesOrdered([bundleName]), Deliver);
 
-        void Deliver()
-        {
-            if (_bundles_dictionary.GetValueOrDefault(bundleName) is { } package)
-                package.TryLoadInBackground(assetName, onLoaded);
-            else
-                onLoaded(null);
-        }
+        void Deliver() => onLoaded(GetAsset<T>(bundleName, assetName));
     }
+
+    public Task ReadAhead<T>(string bundleName, string assetName) where T : class, IAsset<T> =>
+        _bundles_dictionary.GetValueOrDefault(bundleName)?.ReadAhead<T>(assetName) ?? Task.CompletedTask;
 
     public int GetLoadProgress(string bundleName) => _bundles_dictionary.ContainsKey(bundleName) ? 1 : 0;
 

@@ -12,11 +12,11 @@ public interface IBundleManager
     /// <summary>Null while the package is not loaded.</summary>
     T? GetAsset<T>(string bundleName, string assetName) where T : class, IAsset<T>;
 
-    /// <summary>
-    /// Downloads the package if nobody has asked for it yet. While it is on its way there is no answer; once it is there,
-    /// the asset is read on a worker and handed over on the game's thread.
-    /// </summary>
+    /// <summary>Downloads the package if nobody has asked for it yet. While it is on its way there is no answer.</summary>
     void GetAssetAsync<T>(string bundleName, string assetName, Action<T?> onLoaded) where T : class, IAsset<T>;
+
+    /// <summary>Has the asset read on a worker; done at once while the package is not loaded.</summary>
+    Task ReadAhead<T>(string bundleName, string assetName) where T : class, IAsset<T>;
 
     /// <summary>1 for a loaded package, else 0.</summary>
     int GetLoadProgress(string bundleName);

@@ -51,13 +51,20 @@ public class BaseResourceData
             LoadAsync(AssetName, onAssetLoaded);
     }
 
+    /// <summary>Has the asset read on a worker, so that a later <see cref="GetResource{T}"/> finds it read.</summary>
+    public Task ReadAhead<T>() where T : class, IAsset<T> => Atlas is { } atlas ? ReadAhead<SpriteAtlas>(atlas) : ReadAhead<T>(AssetName);
+
+    private Task ReadAhead<T>(string name) where T : class, IAsset<T> => string.IsNullOrEmpty(Bundle)
+        ? Entry.BuiltInAssets.ReadAhead<T>(name)
+        : Entry.Bundles.ReadAhead<T>(Bundle, name);
+
     private T? Load<T>(string name) where T : class, IAsset<T> =>
         string.IsNullOrEmpty(Bundle) ? BuiltIn.Find<T>(name) : Entry.Bundles.GetAsset<T>(Bundle, name);
 
     private void LoadAsync<T>(string name, Action<T?> onLoaded) where T : class, IAsset<T>
     {
         if (string.IsNullOrEmpty(Bundle))
-            Entry.BuiltInAssets.TryLoadInBackground(name, onLoaded);
+            onLoaded(BuiltIn.Find<T>(name));
         else
             Entry.Bundles.GetAssetAsync(Bundle, name, onLoaded);
     }

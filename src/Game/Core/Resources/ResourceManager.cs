@@ -34,6 +34,9 @@ public sealed class ResourceManager(Action releaseUnused) : Node, IResourceManag
     public void GetResourceAsync<T>(string? id, Action<T?> onLoaded) where T : class, IAsset<T> =>
         Find(id, quietly: false)?.GetResourceAsync(onLoaded);
 
+    public Task ReadAhead<T>(string id) where T : class, IAsset<T> =>
+        m_Resources.GetValueOrDefault(id)?.ReadAhead<T>() ?? Task.CompletedTask;
+
     public T? GetBaseResource<T>(string? id, bool ignoreNotFound = false) where T : BaseResourceData
     {
         var record = Find(id, quietly: true);

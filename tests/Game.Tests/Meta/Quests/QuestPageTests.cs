@@ -21,7 +21,8 @@ public sealed class QuestPageTests : IDisposable
     public void The_host_stands_on_the_story_banner_of_a_page_built_while_hidden()
     {
         game.OpenQuests();
-        Assert.NotNull(game.Find<UIQuestsWindow>().Find<UISkeletalCharacter>());
+        // She is read on a worker, and stands there once she is read.
+        game.Until(() => game.Find<UIQuestsWindow>().Find<UISkeletalCharacter>() != null);
     }
 
     [Fact]

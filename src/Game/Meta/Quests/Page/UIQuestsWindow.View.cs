@@ -40,17 +40,18 @@ public sealed partial class UIQuestsWindow
             new Column().Padded(new Insets(36, 30, 36, 38)).At(215, 60).On(Theme.Paper).With(
                 new Image(Theme.PaperTail).Rotated(-90).Pin(Anchor.Left, -12).Floating(),
                 Kit.Text(TextStyle.Speech, "quests_host_line").Wrapped(420)));
-        // The page is built hidden in the frames after the first screen, as the calendar opens over it; reading her rig
-        // would be the greater part of the building, so it is read off the game's thread before she is put up.
         if (Entry.Content.FindGirl(HostId) is { } host)
-        {
-            var figure = CharacterSpawner.GetResourceId(host, CharacterSpawner.CurrentOutfitOf(host));
-            Entry.Resources.GetResourceAsync<GirlTemplate>(figure, _ =>
-            {
-                if (!spawner.IsDestroyed)
-                    spawner.Present(host);
-            });
-        }
+            spawner.Run(Present(spawner, host));
         return banner;
+    }
+
+    // The page is built hidden in the frames after the first screen, as the calendar opens over it; reading her rig would
+    // be the greater part of the building, so she is put up once a worker has read it.
+    private static IEnumerator Present(CharacterSpawner spawner, CharacterStaticData host)
+    {
+        var reading = Entry.Resources.ReadAhead<GirlTemplate>(
+            CharacterSpawner.GetResourceId(host, CharacterSpawner.CurrentOutfitOf(host)));
+        yield return Wait.Until(() => reading.IsCompleted);
+        spawner.Present(host);
     }
 }
