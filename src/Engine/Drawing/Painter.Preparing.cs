@@ -11,6 +11,9 @@ public sealed partial class Painter
     // Neither drawing nor making pictures ahead touches the canvas.
     private bool IsDry => isTallying || isPreparing || isGathering;
 
+    /// <summary>Whether what is drawn now is hidden, and only has its pictures made ahead.</summary>
+    internal bool IsPreparing => isPreparing;
+
     /// <summary>
     /// Looks through what is hidden (pages beside the one shown, a map of another world) a little in every frame, and
     /// has its pictures made, so that showing it later costs no frame of its own.

@@ -80,5 +80,12 @@ public sealed class Skeleton
             if (Data.FindAttachment(Skin, i, Shown[i]) is var (sprite, rect))
                 painter.DrawSprite(sprite, rect, matrices[Data.SlotBones[i]], color.WithAlpha(color.A * Alphas[i]));
         }
+        // A hidden figure has every piece of its skin made, not only those of this pose: once it is shown, its animations
+        // swap the others in, each on a frame of its own.
+        if (painter.IsPreparing)
+        {
+            foreach (var (slot, (sprite, rect)) in Data.PiecesOf(Skin))
+                painter.DrawSprite(sprite, rect, matrices[Data.SlotBones[slot]], color);
+        }
     }
 }

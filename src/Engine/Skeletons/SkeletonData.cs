@@ -62,6 +62,20 @@ public sealed class SkeletonData : IAsset<SkeletonData>
         : skins.GetValueOrDefault(skin)?[slot]?.GetValueOrDefault(attachment)
             ?? skins.GetValueOrDefault(DefaultSkin)?[slot]?.GetValueOrDefault(attachment);
 
+    /// <summary>Everything the slots can show in the skin, with what the default skin adds.</summary>
+    internal IEnumerable<(int Slot, Attachment Piece)> PiecesOf(string skin)
+    {
+        foreach (var name in skin == DefaultSkin ? [DefaultSkin] : (string[])[skin, DefaultSkin])
+        {
+            var bySlot = skins.GetValueOrDefault(name) ?? [];
+            for (var slot = 0; slot < bySlot.Length; slot++)
+            {
+                foreach (var piece in bySlot[slot]?.Values ?? Enumerable.Empty<Attachment>())
+                    yield return (slot, piece);
+            }
+        }
+    }
+
     internal InvalidDataException Fault(string what) => new($"The rig {Name} {what}.");
 
     private Attachment Load(RigFile.Attachment attachment, IAssetSource source)

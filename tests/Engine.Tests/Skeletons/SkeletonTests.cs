@@ -87,6 +87,24 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(alone, ColorAt(0, 0));
     }
 
+    [Fact]
+    public void A_hidden_figure_has_made_ahead_the_pieces_its_pose_does_not_show()
+    {
+        const string Hand = """
+            { "size": [600, 600], "bones": [{ "name": "body" }], "slots": [{ "name": "hand", "bone": "body", "attachment": "open" }],
+              "skins": { "default": { "hand": { "open": { "sprite": "f00" }, "fist": { "sprite": "00f" } } } }, "animations": {} }
+            """;
+        var source = new Squares();
+        stage.Root.Add(new SkeletonView(SkeletonData.Decode("hand", Encoding.UTF8.GetBytes(Hand), source)).Hidden());
+        var fist = source.Load<Sprite>("00f")!;
+        for (var frames = 0; fist.Rasters.Count == 0 && frames < 100; frames++)
+        {
+            Thread.Sleep(20);
+            Play(1 / 16f);
+        }
+        Assert.NotEmpty(fist.Rasters);
+    }
+
     [Theory]
     [InlineData("\"parent\": \"body\"", "\"parent\": \"hand\"")]
     [InlineData("\"bone\": \"hand\"", "\"bone\": \"foot\"")]

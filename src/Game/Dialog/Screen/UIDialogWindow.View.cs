@@ -7,6 +7,7 @@ public sealed partial class UIDialogWindow
     private const float CloseUpMargin = 120;
     private const float CloseUpDrop = 8;
     private const float SpeechInset = 70;
+    private const string AnswerHearts = "answer_hearts";
 
     private readonly Node scaleObj;
     private readonly Image zoneBackground;
@@ -43,7 +44,7 @@ public sealed partial class UIDialogWindow
                     new Box(Theme.Blush).Fill().As(out answerBlush),
                     Kit.Backdrop("answer_wrong_back").As(out answerGloom)),
                 new CharacterSpawner().At(0, 400).Scaled(RestScale).As(out characterSpawner)),
-            new SkeletonView(Entry.Resources.GetResource<SkeletonData>("answer_hearts")!)
+            new SkeletonView(Entry.Resources.GetResource<SkeletonData>(AnswerHearts)!)
                 .At(0, 300).Hidden().As(out heartsAnimation),
             Kit.Plate(Theme.Shade).DockBottom(640),
             Kit.TapArea(HurrySpeech).Named("continue"),
@@ -83,6 +84,17 @@ public sealed partial class UIDialogWindow
     }
 
     private UIReplicaElement[] Bubbles => [actionBubble, dialogBubble, replicaBubble];
+
+    /// <summary>
+    /// For the popup that leads here: a hidden place where she stands as large as here, so that the pieces of her figure
+    /// are made at this size before the dialog's first frame, which would otherwise wait for them. Her answers' hearts are
+    /// read meanwhile too.
+    /// </summary>
+    public static CharacterSpawner StandIn()
+    {
+        Entry.Resources.ReadAhead<SkeletonData>(AnswerHearts);
+        return new CharacterSpawner().Scaled(RestScale).Hidden();
+    }
 
     // Her bubble glides up to make room for the answers or the narrator, and settles again when they go.
     protected override void OnUpdate()

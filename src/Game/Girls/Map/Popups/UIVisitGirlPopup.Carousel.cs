@@ -47,6 +47,7 @@ public sealed partial class UIVisitGirlPopup
         Entry.Sound.PlayReplica(greeting);
 
         spawner.Present(girl);
+        dialogStandIn.Present(girl);
         girlName.SetLocalizationKey(girl.Name);
         arrowLeft.Active = index > 0;
         arrowRight.Active = index < girls.Count - 1;
