@@ -70,8 +70,8 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         levelMarks.Show(girl);
         foreach (var bubble in Bubbles)
             bubble.Init(girl);
-        // Her portrait opens the popup that asks her out, and its SVG would otherwise be read on that popup's first frame.
-        girl.Icon?.ReadAhead();
+        // The popup that asks her out would otherwise make its pictures on its first frame.
+        UIStartMatchPopup.Prepare(girl);
         return girlSceneView;
     }
 

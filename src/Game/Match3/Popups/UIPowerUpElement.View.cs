@@ -2,6 +2,8 @@ namespace Velmire.UI.Popups;
 
 public sealed partial class UIPowerUpElement
 {
+    public const float IconSize = 132;
+
     public static readonly Vector2 TileSize = new(204, 360);
 
     private readonly Image card;
@@ -26,7 +28,7 @@ public sealed partial class UIPowerUpElement
         this.Named(type.ToString()).Sized(TileSize.X, TileSize.Y).With(
             Kit.Plate(Theme.Card).As(out card),
             new UITooltipButton().Named($"about_{type}").DockTop(236).As(out tooltipButton).With(
-                new Image().Sized(132).Dock(Anchor.Top, 0, -20).As(out icon),
+                new Image().Sized(IconSize).Dock(Anchor.Top, 0, -20).As(out icon),
                 Kit.Text(TextStyle.Count).Fitted(100, 48).Aligned(Anchor.Right).At(40, -14).As(out stock),
                 Kit.Sign(Glyph.Lock, 72).At(0, 32).Hidden().As(out lockSprite),
                 Kit.Text(TextStyle.TileTitle).Fitted(180, 80).Dock(Anchor.Bottom).As(out title)),

@@ -11,6 +11,8 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
         PowerUpType.Compliment, PowerUpType.DisableUnfavoriteGem, PowerUpType.RainbowGem,
     ];
 
+    private const float PortraitSize = 200;
+
     private readonly DialogFrame frame;
     private readonly LocalizedText title;
     private readonly Image portrait;
@@ -21,7 +23,7 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
         powerUps = [.. Offered.Select(type => new UIPowerUpElement(type))];
         frame = Add(Kit.Dialog(out title, Close,
             Kit.Row(
-                new Image().Sized(200).As(out portrait),
+                new Image().Sized(PortraitSize).As(out portrait),
                 new Column(12).Sized(590, 0).With(Kit.Caption("start_match_rewards"), new Row(14).As(out rewardsTransform))),
             Kit.Divider(),
             Kit.Heading("start_match_power_ups"),
@@ -32,6 +34,17 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
     }
 
     public SimpleButton startButton { get; }
+
+    /// <summary>Has her portrait and the power-ups' icons made while she still speaks, so that the popup opens in one frame.</summary>
+    public static void Prepare(CharacterStaticData girl)
+    {
+        girl.Icon?.Prepare(new Vector2(PortraitSize));
+        foreach (var type in Offered)
+        {
+            if (Entry.Content.Items.Find(item => item.PowerUpType == type) is { } item)
+                Kit.Sprite(item.IconResourceId)?.Prepare(new Vector2(UIPowerUpElement.IconSize));
+        }
+    }
 
     public IReadOnlyList<UIPowerUpElement> powerUps { get; }
 

@@ -12,6 +12,7 @@ public sealed partial class UIMatch3Window
     private const int RewardOrder = 150;
     private const string UmbraxBackdrop = "match3_background_umbrax";
     private const string QuillanPanel = "match_panel_quillan";
+    private const float HaloSize = 900;
 
     private readonly Node backButtonTransform;
     private readonly Node rewardLayer;
@@ -64,6 +65,8 @@ public sealed partial class UIMatch3Window
         };
         foreach (var picture in pictures)
             Kit.Sprite(picture)?.Prepare();
+        if (girl.Game != GameType.Umbrax)
+            Theme.Glow.Prepare(new Vector2(HaloSize));
     }
 
     // She has come to meet the newcomer's train: the first date of all is not at her own place.
@@ -114,7 +117,7 @@ public sealed partial class UIMatch3Window
 
     private static Node Scene(Node figure, float height = SceneHeight) => new Node().DockTop(height).Clipped().With(figure);
 
-    private static Image Halo() => new Image(Theme.Glow).Sized(900).At(0, 380).Colored(Theme.Light.WithAlpha(0.35f));
+    private static Image Halo() => new Image(Theme.Glow).Sized(HaloSize).At(0, 380).Colored(Theme.Light.WithAlpha(0.35f));
 
     private CharacterSpawner Spawn(float scale, float eyesAt)
     {
