@@ -34,14 +34,20 @@ public sealed class FieldCell : Node
 
     public Vector3 CubePosition { get; }
 
-    /// <summary>All six directions; null beyond the edge.</summary>
-    public Dictionary<GemLocation, FieldCell?> SubCells { get; } = [];
+    // By direction. Kept in an array: a table keyed by the directions would have its code compiled on the frame that
+    // builds the board, since no code made ahead of time covers the runtime's tables over the game's own value types.
+    private readonly FieldCell?[] beside = new FieldCell?[HexGrid.Directions.Length];
 
-    public IEnumerable<FieldCell> Neighbours => HexGrid.Directions.Select(direction => SubCells[direction]).OfType<FieldCell>();
+    public IEnumerable<FieldCell> Neighbours => beside.OfType<FieldCell>();
 
-    public bool IsBottom => SubCells[GemLocation.Bot] == null;
+    public bool IsBottom => Beside(GemLocation.Bot) == null;
 
     public bool CanSpawnPowerUps { get; }
+
+    /// <summary>The cell next to this one; null beyond the edge.</summary>
+    public FieldCell? Beside(GemLocation direction) => beside[(int)direction];
+
+    internal void Link(GemLocation direction, FieldCell? cell) => beside[(int)direction] = cell;
 
     /// <summary>The next gem made here is the rainbow gem.</summary>
     public bool IsRanbowGemCanSpawn { get; set; }

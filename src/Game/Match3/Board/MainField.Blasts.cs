@@ -45,7 +45,7 @@ public sealed partial class MainField
         GemFeedback.Burst("gem_shockwave", gem.WorldPosition, gem.Glow);
         Jolt(11);
         foreach (var direction in CrossOrder)
-            yield return RemoveGemsDirectly(gem.Cell.SubCells[direction], direction);
+            yield return RemoveGemsDirectly(gem.Cell.Beside(direction), direction);
     }
 
     /// <summary>Clears a line from the edge of the board back to this cell.</summary>
@@ -53,7 +53,7 @@ public sealed partial class MainField
     {
         if (cell == null)
             yield break;
-        yield return RemoveGemsDirectly(cell.SubCells[direction], direction);
+        yield return RemoveGemsDirectly(cell.Beside(direction), direction);
         yield return DestroyGem(cell.CurrentGem, force: true);
     }
 

@@ -16,7 +16,10 @@ public sealed partial class MainField
         isComplimentActiveDestroy = linkedGems.Exists(gem => gem.Cell.IsComplimentActive);
         GemElement[] chain = [.. linkedGems];
         var (last, lastCell) = (chain[^1], chain[^1].Cell);
-        var superGem = ChainRules.SuperGem([.. chain.Select(gem => gem.GemColor)]);
+        var colors = new GemColor[chain.Length];
+        for (var i = 0; i < chain.Length; i++)
+            colors[i] = chain[i].GemColor;
+        var superGem = ChainRules.SuperGem(colors);
         var tutorial = ChainRules.Tutorial(last.Info.Type, last.GemColor, girl);
 
         foreach (var (index, gem) in chain.Index())

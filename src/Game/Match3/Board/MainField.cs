@@ -87,7 +87,7 @@ public sealed partial class MainField : Node
             foreach (var direction in HexGrid.Directions)
             {
                 var (column, row) = HexGrid.Neighbour(cell.Column, cell.Row, direction);
-                cell.SubCells[direction] = FindCell(column, row);
+                cell.Link(direction, FindCell(column, row));
             }
         }
     }

@@ -17,8 +17,12 @@ internal static class GemSetup
             AddKind(match, GemType.Heart);
 
         var selected = Entry.Profile.MainData.SelectedPowerUp;
-        foreach (var type in Enum.GetValues<PowerUpType>().Where(type => (selected & type) != 0))
-            AddPowerUp(match, type, girl.Id, matchId);
+        // A plain loop, since a query over the game's own value types has its code compiled on the frame that opens the board.
+        foreach (var type in Enum.GetValues<PowerUpType>())
+        {
+            if ((selected & type) != 0)
+                AddPowerUp(match, type, girl.Id, matchId);
+        }
     }
 
     /// <returns>False when the content has no such gem.</returns>

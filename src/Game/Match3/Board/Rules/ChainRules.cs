@@ -15,12 +15,19 @@ public static class ChainRules
     }
 
     /// <summary>The super gem earned by a chain of these colours, if any.</summary>
-    public static (GemType Type, GemColor Color)? SuperGem(IReadOnlyList<GemColor> chain)
+    /// <remarks>
+    /// An array and a loop rather than a query: code over the game's own value types is compiled where it first runs, and
+    /// this runs on the frame that lets the first chain go.
+    /// </remarks>
+    public static (GemType Type, GemColor Color)? SuperGem(GemColor[] chain)
     {
-        var color = chain.LastOrDefault(link => link is not (GemColor.Hearth or GemColor.All));
-        if (chain.Count < 6 || color == GemColor.None || chain[^1] == GemColor.Hearth)
+        var last = chain.Length - 1;
+        while (last >= 0 && chain[last] is (GemColor.Hearth or GemColor.All))
+            last--;
+        var color = last < 0 ? GemColor.None : chain[last];
+        if (chain.Length < 6 || color == GemColor.None || chain[^1] == GemColor.Hearth)
             return null;
-        return (chain.Count >= 12 ? GemType.RemoveBlock : chain.Count >= 9 ? GemType.RemoveCross : GemType.RemoveColumn, color);
+        return (chain.Length >= 12 ? GemType.RemoveBlock : chain.Length >= 9 ? GemType.RemoveCross : GemType.RemoveColumn, color);
     }
 
     public static TutorialType Tutorial(GemType lastType, GemColor lastColor, CharacterStaticData girl)

@@ -3,7 +3,12 @@ namespace Velmire.Game.Match3;
 /// <summary>Columns grow to the right and rows downwards; odd columns stand half a cell higher than even ones.</summary>
 public static class HexGrid
 {
-    public static IReadOnlyList<GemLocation> Directions { get; } = Enum.GetValues<GemLocation>();
+    /// <summary>
+    /// In the order of their numbers. Spelt out, since the runtime would build the list with code compiled on the frame
+    /// that first asks for it.
+    /// </summary>
+    public static ReadOnlySpan<GemLocation> Directions =>
+        [GemLocation.Top, GemLocation.RightTop, GemLocation.RightBot, GemLocation.Bot, GemLocation.LeftBot, GemLocation.LeftTop];
 
     /// <param name="size">The step between columns and between rows.</param>
     public static Vector2 LocalPosition(int column, int row, Vector2 size) => size * new Vector2(column, column % 2 * 0.5f - row);
