@@ -64,13 +64,23 @@ public sealed partial class UIQuestsWindow : SubWindow
             MenuTab.EventQuests => QuestType.Event,
             _ => QuestType.Normal,
         };
-        var listed = Entry.Content.Quests.Where(quest => quest.Type == type && quest.IsListed);
-        var sorted = type == QuestType.Event
-            ? listed.OrderByDescending(quest => quest.IsMain).ThenByDescending(quest => quest.Id)
-            : listed.OrderByDescending(quest => quest.CompleteState == QuestCompleteState.Complete)
-                .ThenByDescending(quest => quest.Group);
-        return [.. sorted];
+        var quests = Entry.Content.Quests.FindAll(quest => quest.Type == type && quest.IsListed);
+        // Highest rank first, and of equal ranks the first listed first. Sorted by hand: a sorting query by keys of these
+        // value types had its comparers compiled on the frame that opens the page.
+        for (var i = 1; i < quests.Count; i++)
+        {
+            var (quest, place) = (quests[i], i);
+            for (; place > 0 && Rank(quests[place - 1], type) < Rank(quest, type); place--)
+                quests[place] = quests[place - 1];
+            quests[place] = quest;
+        }
+        return quests;
     }
+
+    // Event quests: the main ones, then by id. The others: the completed ones, then by group.
+    private static long Rank(QuestInfo quest, QuestType type) => type == QuestType.Event
+        ? (quest.IsMain ? 1L << 32 : 0) + quest.Id
+        : (quest.CompleteState == QuestCompleteState.Complete ? 1L << 32 : 0) + (long)quest.Group;
 
     private void ShowAvailability(MenuTab tab, bool hasQuests)
     {
