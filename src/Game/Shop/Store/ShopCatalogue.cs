@@ -19,11 +19,10 @@ public static class ShopCatalogue
     /// <summary>The packs of one currency. While a promotion puts a badge on packs, only those that wear it are sold.</summary>
     public static List<ShopPackInfo> Packs(ShopPackType type)
     {
-        var badges = PromoUtils.Convert(Entry.Content.Promo.Where(promo => promo.IsActive).Select(promo => promo.Type));
         return
         [
             .. Entry.Content.ShopPacks
-                .Where(pack => pack.Type == type && pack.IsActive && badges.Contains(pack.PromoType))
+                .Where(pack => pack.Type == type && pack.IsActive && PromoUtils.IsSold(pack.PromoType, Entry.Content.Promo))
                 .OrderBy(ShopPrices.SortKey),
         ];
     }
