@@ -20,7 +20,9 @@ public sealed partial class CompilerCodeTests
     [Fact]
     public async Task The_compilers_code_leaves_the_working_set_and_still_runs_afterwards()
     {
-        var compiler = NativeLibrary.Load(Directory.EnumerateFiles("/usr/lib", "libLLVM*.so*", SearchOption.AllDirectories).First());
+        // Where the GL driver finds it; folders that cannot be read are passed over.
+        var found = Directory.EnumerateFiles("/usr/lib", "libLLVM*.so*", new EnumerationOptions { RecurseSubdirectories = true });
+        var compiler = NativeLibrary.Load(found.First());
         MakeAModule(compiler);
         var resident = ResidentCode();
 
