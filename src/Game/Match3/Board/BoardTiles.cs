@@ -5,22 +5,38 @@ namespace Velmire.Game.Match3;
 /// chain to the next, and kept as one picture they cost the frame no more than the panel alone. Each tile is placed
 /// where its cell is once the frame's tweens have run, so the tiles go with the board as it glides in or shakes.
 /// </summary>
-public sealed class BoardTiles : Node
+/// <param name="whileDimmed">
+/// Whether these are the tiles drawn over the panel while a chain dims some of them. The panel then keeps a picture of
+/// itself alone beside the one with the tiles lit, and each chain that begins or ends only switches between the two,
+/// instead of having the panel and all its tiles made into a picture again on that frame.
+/// </param>
+public sealed class BoardTiles(bool whileDimmed) : Node
 {
     public override void Layout()
     {
         base.Layout();
         var cells = Entry.Match3.Cells;
+        var shown = IsDimmed(cells) == whileDimmed;
         for (var i = Children.Count; i < cells.Count; i++)
             Add(new Image());
         for (var i = 0; i < Children.Count; i++)
         {
             var (tile, cell) = ((Image)Children[i], i < cells.Count ? cells[i] : null);
-            tile.Active = cell?.Tile != null;
-            if (cell?.Tile is not { } sprite)
+            tile.Active = shown && cell?.Tile != null;
+            if (!tile.Active || cell?.Tile is not { } sprite)
                 continue;
             (tile.Sprite, tile.Size, tile.Color) = (sprite, sprite.Size, cell.TileColor);
             tile.WorldPosition = cell.WorldPosition;
         }
+    }
+
+    private static bool IsDimmed(IReadOnlyList<FieldCell> cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (cell.Tile != null && cell.TileColor != Color.White)
+                return true;
+        }
+        return false;
     }
 }

@@ -113,7 +113,10 @@ public sealed partial class UIMatch3Window
     }
 
     // What lies under the gems stands still from one chain to the next: the panel and the board's tiles, one picture.
-    private static Layer Panel(Image backdrop) => new Layer().With(backdrop, new BoardTiles().Fill());
+    // While a chain dims some tiles, they are drawn over the panel's picture of itself alone.
+    private static Node Panel(Image backdrop) => new Node().With(
+        new Layer().Fill().With(backdrop, new BoardTiles(whileDimmed: false).Fill()),
+        new BoardTiles(whileDimmed: true).Fill().Clipped());
 
     private static Node Scene(Node figure, float height = SceneHeight) => new Node().DockTop(height).Clipped().With(figure);
 

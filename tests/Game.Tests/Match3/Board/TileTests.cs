@@ -2,8 +2,8 @@ namespace Velmire.Game.Tests.Match3;
 
 public class TileTests : BoardScenario
 {
-    // Laid in the picture of the panel under the board, one a cell in the cells' order.
-    private List<Image> Tiles => [.. Game.Find<BoardTiles>().Children.Cast<Image>().Where(tile => tile.Active)];
+    // Laid in the picture of the panel under the board, or over it while a chain dims some, one a cell in the cells' order.
+    private List<Image> Tiles => [.. Game.All<BoardTiles>().SelectMany(tiles => tiles.Children.Cast<Image>()).Where(tile => tile.Active)];
 
     [Fact]
     public void The_tiles_stay_under_their_cells_through_a_blast_and_a_new_match_lays_one_a_cell()
@@ -38,30 +38,43 @@ public class TileTests : BoardScenario
     }
 
     [Fact]
-    public void A_tile_dims_on_the_frame_after_a_chain_begins_and_clears_when_it_is_dropped()
+    public void A_chain_dims_the_tiles_on_the_next_frame_and_every_frame_shows_them_as_drawn_straight()
     {
         StartWithoutMoves();
         var reds = Put(GemType.Red, (0, 0), (0, 1), (0, 2));
         Game.Pass(1);
-        // Below the gem, within the hexagon of a tile that no red chain can reach.
-        var point = Board.GetCell(6, 3).WorldPosition + new Vector2(0, -56);
-        Color Seen()
+        // Below each gem, within the hexagon of its tile, but for the gems that the chain swells and their neighbours.
+        var chain = reds.Select(gem => gem.Cell).ToList();
+        var still = Board.Cells.Where(cell => !chain.Contains(cell) && !cell.Neighbours.Any(chain.Contains)).ToList();
+        var points = still.Select(cell => cell.WorldPosition + new Vector2(0, -56)).ToList();
+        // A tile that no red chain can reach.
+        var far = still.IndexOf(Board.GetCell(6, 3));
+        Color[] Seen()
         {
             Game.Step();
-            return Game.Draw().ColorAt(point);
+            var surface = Game.Draw();
+            return [.. points.Select(surface.ColorAt)];
         }
 
         Seen();
         var lit = Seen();
         Hold(reds[0]);
+        // The panel drawn straight under the tiles, then made into its own picture, then shown from it.
         var dimmed = Seen();
-        Assert.True(dimmed.R + dimmed.G + dimmed.B < lit.R + lit.G + lit.B - 0.1f, $"{lit} then {dimmed}");
-        // Drawn from the kept picture, as drawn straight.
+        var (before, after) = (lit[far], dimmed[far]);
+        Assert.True(after.R + after.G + after.B < before.R + before.G + before.B - 0.1f, $"{before} then {after}");
+        Assert.Equal(Board.Cells.Count, Tiles.Count);
         Assert.Equal(dimmed, Seen());
         Assert.Equal(dimmed, Seen());
 
         Release();
-        Seen();
+        Assert.Equal(lit, Seen());
+        Assert.Equal(lit, Seen());
+
+        // The next chain finds both pictures kept.
+        Hold(reds[0]);
+        Assert.Equal(dimmed, Seen());
+        Release();
         Assert.Equal(lit, Seen());
     }
 }
