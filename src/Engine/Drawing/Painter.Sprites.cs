@@ -42,10 +42,14 @@ public sealed partial class Painter
         var tinting = Tinting.Of(tint, entry.Grey, blend == Blend.Silhouette);
         if (isGathering)
             Want(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting);
-        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } image)
+        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } raster)
             return;
         Place(transform);
-        Canvas.DrawImage(image, Flipped(rect), Smooth, ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend));
+        var ink = ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend);
+        if (raster.IsShared)
+            Canvas.DrawImage(raster.Image, raster.Area, Flipped(rect), Smooth, ink);
+        else
+            Canvas.DrawImage(raster.Image, Flipped(rect), Smooth, ink);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>
@@ -63,7 +67,8 @@ public sealed partial class Painter
         var tinting = Tinting.Of(tint, entry.Grey, blend == Blend.Silhouette);
         if (isGathering)
             Want(sprite, 1, Matrix3x2.Identity, tinting);
-        if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity, tinting, out var isTinted) is not { } image)
+        // Sliced sprites have rasters of their own.
+        if (IsDry || RasterOf(sprite, 1, Matrix3x2.Identity, tinting, out var isTinted)?.Image is not { } image)
             return;
         var border = sprite.Border;
         var shrink = MathF.Min(1, MathF.Min(rect.Width / border.Size.X, rect.Height / border.Size.Y));
@@ -106,7 +111,7 @@ public sealed partial class Painter
             Canvas.Restore();
     }
 
-    private SKImage? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform, Tinting tinting, out bool isTinted)
+    private RasterCache.Raster? RasterOf(Sprite sprite, float stretch, Matrix3x2 transform, Tinting tinting, out bool isTinted)
     {
         isTinted = false;
         var zoom = ZoomOf(transform);

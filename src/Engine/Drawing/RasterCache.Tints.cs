@@ -17,7 +17,7 @@ internal static partial class RasterCache
             seen.Clear();
         seen[tinting] = (since, frame);
         if (frame > since && (frame - since) % SteadyFrames == 0)
-            MakeAhead(plain.Sprite, plain.Scale, plain.Blurred, tinting, plain.Image.Width, plain.Image.Height, makeRoom: true);
+            MakeAhead(plain.Sprite, plain.Scale, plain.Blurred, tinting, plain.Area.Width, plain.Area.Height, makeRoom: true);
     }
 
     /// <summary>

@@ -32,6 +32,7 @@ internal static partial class RasterCache
     private static readonly HashSet<(Sprite, float, Tinting)> Preparing = [];
     private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting)> Prepared =
         new();
+    private static RasterAtlas? glAtlas;
     private static Task lastPrepared = Task.CompletedTask;
     private static long frame;
     private static long bytes;
@@ -43,7 +44,7 @@ internal static partial class RasterCache
     /// <param name="tinting">How it is to be tinted: a raster made so is taken if there is one.</param>
     /// <param name="gl">Where the picture is to be kept, if not in main memory.</param>
     /// <param name="isTinted">Whether the raster has the tint in it already.</param>
-    public static SKImage? Get(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting, GRContext? gl,
+    public static Raster? Get(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting, GRContext? gl,
         out bool isTinted)
     {
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
@@ -63,10 +64,10 @@ internal static partial class RasterCache
             if (!tinting.IsNone)
                 NoteTint(best, tinting);
         }
-        if (!blurred && MathF.Abs(zoom - 1) < AtRest && (best.Image.Width, best.Image.Height) != (width, height))
+        if (!blurred && MathF.Abs(zoom - 1) < AtRest && (best.Area.Width, best.Area.Height) != (width, height))
             Unstretch(best, made, width, height);
         best.LastDrawn = frame;
-        return best.Image;
+        return best;
     }
 
     // A picture shown unscaled at one size for two frames running is at rest, and is better made at its own size: copied,
@@ -174,11 +175,15 @@ internal static partial class RasterCache
         frame++;
     }
 
+    /// <summary>Small rasters drawn on this GL context share textures.</summary>
+    public static void ShareTextures(GlPages pages) => glAtlas = new RasterAtlas(pages);
+
     /// <summary>A texture cannot outlive its GL context.</summary>
     public static void Clear()
     {
         frame++;
         Trim(0, frame);
+        glAtlas = null;
     }
 
     // One at a time, on the thread pool, and apart from the checks above, which would otherwise make the closure every time.
@@ -220,12 +225,23 @@ internal static partial class RasterCache
 
     private static Raster Keep(Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting, GRContext? gl)
     {
-        if (gl != null && image.ToTextureImage(gl) is { } texture)
+        // Drawn without a graphics card, a change of picture costs nothing of note, so each raster stays apart there.
+        var atlas = gl != null && glAtlas?.Store.Context == gl ? glAtlas : null;
+        var cell = sprite.Border == default ? atlas?.Place(image) : null;
+        if (cell != null)
+        {
+            image.Dispose();
+            image = cell.Page.Image;
+        }
+        else if (gl != null && image.ToTextureImage(gl) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
-        var raster = new Raster(sprite, image, scale, blurred, tinting) { LastDrawn = frame };
+        var raster = new Raster(sprite, image, scale, blurred, tinting, cell == null ? null : (atlas!, cell))
+        {
+            LastDrawn = frame,
+        };
         sprite.Rasters.Add(raster);
         All.Add(raster);
         bytes += raster.Bytes;
@@ -269,18 +285,32 @@ internal static partial class RasterCache
     {
         raster.Sprite.Rasters.Remove(raster);
         bytes -= raster.Bytes;
-        raster.Image.Dispose();
+        if (raster.Cell is var (atlas, cell))
+            atlas.Free(cell);
+        else
+            raster.Image.Dispose();
         LetGo++;
     }
 
-    internal sealed class Raster(Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting)
+    /// <param name="cell">Where it lies among others in a shared picture, if it does.</param>
+    internal sealed class Raster(
+        Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting, (RasterAtlas, RasterAtlas.Cell)? cell)
     {
         public Sprite Sprite => sprite;
+
+        /// <summary>The picture it lies in, alone or among others.</summary>
         public SKImage Image => image;
+
+        /// <summary>Its pixels within <see cref="Image"/>.</summary>
+        public SKRectI Area { get; } = cell?.Item2.Area ?? SKRectI.Create(image.Width, image.Height);
+
+        public bool IsShared => cell != null;
+        public (RasterAtlas Atlas, RasterAtlas.Cell Cell)? Cell => cell;
         public float Scale => scale;
         public bool Blurred => blurred;
         public Tinting Tinting => tinting;
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long Bytes { get; } = cell is var (_, shared) ? 4L * shared.Block.Width * shared.Block.Height
+            : 4L * image.Width * image.Height;
         public long LastDrawn { get; set; }
 
         /// <summary>The scales at which it was shown stretched, each with the last frame that did.</summary>

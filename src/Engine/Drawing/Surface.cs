@@ -34,8 +34,12 @@ public sealed class Surface : IDisposable
     public static Surface? ForGl(Func<string, nint> findFunction)
     {
         // Some drivers hand out EGL entry points that crash when they are called on a GLX context.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        return functions != null && GRContext.CreateGl(functions) is { } context ? new Surface(context) : null;
+        nint Find(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name);
+        if (GRGlInterface.Create(Find) is not { } functions || GRContext.CreateGl(functions) is not { } context)
+            return null;
+        if (new GlPages(context, Find) is { CanWrite: true } pages)
+            RasterCache.ShareTextures(pages);
+        return new Surface(context);
     }
 
     /// <summary>Draws on the GL framebuffer, or without GL on the surface's own bitmap.</summary>

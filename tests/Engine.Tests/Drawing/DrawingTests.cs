@@ -241,7 +241,7 @@ public class DrawingTests : StageTest
             Frame();
         }
         // A quarter of the virtual screen's pixels across.
-        Assert.Equal((75, 75), (prepared.Rasters[0].Image.Width, prepared.Rasters[0].Image.Height));
+        Assert.Equal((75, 75), (prepared.Rasters[0].Area.Width, prepared.Rasters[0].Area.Height));
         var shown = Root.Add(new Image(prepared).Sized(300));
         Assert.Equal(expected, Frame());
         Assert.Single(prepared.Rasters);
