@@ -9,6 +9,9 @@ public sealed class SkeletonData : IAsset<SkeletonData>
     private readonly Dictionary<string, Dictionary<string, Attachment>?[]> skins = [];
     private readonly Dictionary<string, SkeletonAnimation> animations = [];
 
+    // Gathered once: a hidden figure asks for them whenever its pictures are looked at ahead, and that must make no garbage.
+    private readonly Dictionary<string, (int Slot, Attachment Piece)[]> pieces = [];
+
     private SkeletonData(string name, RigFile file, IAssetSource source)
     {
         (Name, Clips, Bones, Slots) = (name, file.Clip, file.Bones, file.Slots);
@@ -24,6 +27,8 @@ public sealed class SkeletonData : IAsset<SkeletonData>
             foreach (var (slot, attachments) in skin)
                 bySlot[SlotIndex(slot)] = attachments.ToDictionary(pair => pair.Key, pair => Load(pair.Value, source));
         }
+        foreach (var skinName in skins.Keys)
+            pieces[skinName] = [.. Gather(skinName)];
         foreach (var (animationName, animation) in file.Animations)
             animations[animationName] = new SkeletonAnimation(animationName, animation, this);
     }
@@ -63,7 +68,9 @@ public sealed class SkeletonData : IAsset<SkeletonData>
             ?? skins.GetValueOrDefault(DefaultSkin)?[slot]?.GetValueOrDefault(attachment);
 
     /// <summary>Everything the slots can show in the skin, with what the default skin adds.</summary>
-    internal IEnumerable<(int Slot, Attachment Piece)> PiecesOf(string skin)
+    internal (int Slot, Attachment Piece)[] PiecesOf(string skin) => pieces.GetValueOrDefault(skin) ?? [];
+
+    private IEnumerable<(int Slot, Attachment Piece)> Gather(string skin)
     {
         foreach (var name in skin == DefaultSkin ? [DefaultSkin] : (string[])[skin, DefaultSkin])
         {

@@ -103,6 +103,12 @@ public sealed class SkeletonTests : IDisposable
             Play(1 / 16f);
         }
         Assert.NotEmpty(fist.Rasters);
+
+        // It is looked at again and again while it stays hidden, which must make no garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            surface.Draw(stage, 270, 480);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 8);
     }
 
     [Theory]
