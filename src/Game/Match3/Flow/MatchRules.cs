@@ -14,7 +14,10 @@ public static class MatchRules
         if (!profile.IsFirstScenarioComplete)
             return StaticConsts.FIRST_GAME_GOAL;
 
-        var bestSuperDate = content.Girls.Select(other => other.CurrentSuperDate).DefaultIfEmpty().Max();
+        // A loop rather than a query over numbers, whose code would be compiled on the frame that opens the board.
+        var bestSuperDate = content.Girls.Count > 0 ? int.MinValue : 0;
+        foreach (var other in content.Girls)
+            bestSuperDate = Math.Max(bestSuperDate, other.CurrentSuperDate);
         var goal = consts.SuccessfullDateModifier * profile.MatchWinWithoutFarmCount + date.GoalScore;
         goal += consts.FarmCountModifier * profile.FarmCount;
         goal *= girl.GirlModifier;

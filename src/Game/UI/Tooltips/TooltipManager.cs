@@ -8,7 +8,7 @@ public sealed class TooltipManager : Node, ITooltipManager
     // The next notice may begin this long before the shown one ends.
     private const float Overlap = 1.5f;
 
-    private readonly Stack<(IToolTip Tooltip, float Duration)> tooltips = new();
+    private readonly Stack<Queued> tooltips = new();
     private readonly List<RisingTooltip> rising = [];
     private float currentDuration;
 
@@ -23,7 +23,7 @@ public sealed class TooltipManager : Node, ITooltipManager
     public void ShowFloatingTooltip(string text, float duration)
     {
         Entry.Sound.PlaySound(OpenSound);
-        tooltips.Push((Add(new UIFloatingTooltip(text, duration)), duration));
+        tooltips.Push(new Queued(Add(new UIFloatingTooltip(text, duration)), duration));
     }
 
     public void ShowIncomeTooltip(string value, Sprite? sprite, float duration)
@@ -31,7 +31,7 @@ public sealed class TooltipManager : Node, ITooltipManager
         if (value.Contains('-') && (sprite == null || sprite.Name.Contains("icon_hard") || sprite.Name.Contains("icon_soft")))
             Entry.Log(LogErrorType.Debug, "Negative tooltip is filtered");
         else
-            tooltips.Push((Add(new UICashIncomeTooltip(value, sprite, duration)), IncomeSeconds));
+            tooltips.Push(new Queued(Add(new UICashIncomeTooltip(value, sprite, duration)), IncomeSeconds));
     }
 
     public void ShowGatchaGroupTooltip(GatchaRewardType type, Vector2 position)
@@ -112,4 +112,7 @@ public sealed class TooltipManager : Node, ITooltipManager
         foreach (var notice in staying.Where(notice => keepClear is { } panel && !notice.Rise.CanCover && notice.Area.Overlaps(panel)))
             notice.Hurry();
     }
+
+    // A class rather than a pair: a stack of pairs holding a number had its code compiled on the frame of the first notice.
+    private sealed record Queued(IToolTip Tooltip, float Duration);
 }
