@@ -5,8 +5,15 @@ public sealed partial class Painter
     // Hidden nodes looked at in a frame. Looking costs little; the pictures are made on another thread.
     private const int PreparedPerFrame = 400;
 
+    // Frames between one look through the whole tree and the next. A look finds what the one before it found unless
+    // something changed meanwhile, and on the dialog, whose tree takes two frames to look through, looking without rest
+    // cost a fourteenth of every frame's work on the game's thread. Something hidden that turns up meanwhile waits a
+    // tenth of a second longer for its pictures.
+    private const int RestFrames = 6;
+
     private readonly Stack<(Node Node, DrawList.Entry Parent)> toPrepare = new();
     private bool isPreparing;
+    private int resting;
 
     // Neither drawing nor making pictures ahead touches the canvas.
     private bool IsDry => isTallying || isPreparing || isGathering;
@@ -22,8 +29,13 @@ public sealed partial class Painter
     {
         RasterCache.Adopt(gl);
         if (toPrepare.Count == 0)
+        {
+            if (resting-- > 0)
+                return;
+            resting = RestFrames;
             toPrepare.Push((stage.Root, new DrawList.Entry(stage.Root, default, Matrix3x2.Identity, Color.White, 0,
                 DrawList.NoClip, false, false, false)));
+        }
         screenToDevice = ScreenToDevice(size);
         isPreparing = true;
         try
