@@ -30,11 +30,12 @@ public sealed class BoardTiles(bool whileDimmed) : Node
         }
     }
 
+    // By index: walking the list through its interface would make garbage on every frame.
     private static bool IsDimmed(IReadOnlyList<FieldCell> cells)
     {
-        foreach (var cell in cells)
+        for (var i = 0; i < cells.Count; i++)
         {
-            if (cell.Tile != null && cell.TileColor != Color.White)
+            if (cells[i].Tile != null && cells[i].TileColor != Color.White)
                 return true;
         }
         return false;
