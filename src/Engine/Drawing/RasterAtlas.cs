@@ -20,6 +20,9 @@ internal sealed class RasterAtlas(GlPages store)
     // what it would find at the edge of a picture of its own, and nothing of the neighbour's.
     private const int Gutter = 1;
 
+    // Kept, since a paint of its own for every picture kept was garbage on the game's thread.
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private readonly List<Page> pages = [];
 
     public GlPages Store => store;
@@ -80,7 +83,6 @@ internal sealed class RasterAtlas(GlPages store)
         var (width, height) = (raster.Width, raster.Height);
         var bordered = new SKBitmap(new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, GlPages.ColorType, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bordered);
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         // Corners, sides and the raster itself, each piece copied pixel for pixel.
         for (var dy = -1; dy <= 1; dy++)
         {
@@ -90,7 +92,7 @@ internal sealed class RasterAtlas(GlPages store)
                     dx == 0 ? width : 1, dy == 0 ? height : 1);
                 var target = SKRect.Create(dx < 0 ? 0 : dx == 0 ? Gutter : width + Gutter,
                     dy < 0 ? 0 : dy == 0 ? Gutter : height + Gutter, source.Width, source.Height);
-                canvas.DrawImage(raster, source, target, default, paint);
+                canvas.DrawImage(raster, source, target, default, Copying);
             }
         }
         return bordered;
@@ -104,8 +106,16 @@ internal sealed class RasterAtlas(GlPages store)
         public SKImage Image => image;
         public int Used { get; set; }
 
-        public Block? Take(int width, int height) =>
-            squares.Select(square => square.Take(width, height)).FirstOrDefault(block => block != null);
+        // A loop, since a query here made garbage for every page tried whenever a picture was kept.
+        public Block? Take(int width, int height)
+        {
+            foreach (var square in squares)
+            {
+                if (square.Take(width, height) is { } block)
+                    return block;
+            }
+            return null;
+        }
     }
 
     /// <summary>

@@ -33,7 +33,6 @@ internal static partial class RasterCache
     private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting)> Prepared =
         new();
     private static RasterAtlas? glAtlas;
-    private static Task lastPrepared = Task.CompletedTask;
     private static long frame;
     private static long bytes;
     private static long preparing;
@@ -185,14 +184,6 @@ internal static partial class RasterCache
         Trim(0, frame);
         glAtlas = null;
     }
-
-    // One at a time, on the thread pool, and apart from the checks above, which would otherwise make the closure every time.
-    private static void Queue(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height) =>
-        lastPrepared = lastPrepared.ContinueWith(_ =>
-        {
-            using var tint = tinting.IsNone ? null : ColorFilters.Make(tinting);
-            Prepared.Enqueue((sprite, sprite.Rasterize(width, height, blurred ? Blur : 0, tint), scale, blurred, tinting));
-        }, TaskScheduler.Default);
 
     private static (float Needed, float Made) Scales(Sprite sprite, float restScale, float zoom, bool blurred)
     {

@@ -23,6 +23,48 @@ public class PreparingTests : StageTest
         Assert.NotEmpty(later.Rasters);
     }
 
+    /// <summary>
+    /// A page full of hidden pictures may be made ahead while the screen in front of it stands still, and whatever the game's
+    /// thread allocates for them is garbage of frames at rest.
+    /// </summary>
+    [Fact]
+    public void Making_hidden_pictures_ahead_makes_little_garbage_on_the_game_thread()
+    {
+        using var surface = new Surface();
+        // The first page grows the cache's own lists, which then stay.
+        MakeAhead(surface, HiddenPage(0));
+
+        var sprites = HiddenPage(1);
+        var bytes = MakeAhead(surface, sprites);
+
+        // A raster's own record and its place in the sprite's list, which stay with it, are all that a picture may cost.
+        Assert.InRange(bytes / sprites.Length, 0, 256);
+    }
+
+    private Sprite[] HiddenPage(int number)
+    {
+        var page = Root.Add(new Node().Hidden());
+        var sprites = Enumerable.Range(0, 200).Select(i => Square($"#{number}{i:x2}")).ToArray();
+        foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)))
+            page.Add(new Image(sprite).Sized(20 + i % 40).At(i % 10 * 50, i / 10 * 50));
+        return sprites;
+    }
+
+    // Draws until every sprite has its raster, and tells the bytes that drawing allocated on this thread.
+    private long MakeAhead(Surface surface, Sprite[] sprites)
+    {
+        var bytes = 0L;
+        for (var frames = 0; sprites.Any(sprite => sprite.Rasters.Count == 0) && frames < 500; frames++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            surface.Draw(Stage, 270, 480);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Thread.Sleep(2);
+        }
+        Assert.All(sprites, sprite => Assert.NotEmpty(sprite.Rasters));
+        return bytes;
+    }
+
     private static Sprite Square(string fill) => Sprite.FromSvg("test", Encoding.UTF8.GetBytes(
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>"""));
 }
