@@ -36,6 +36,10 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = wanted ?? FitDisplay();
         surface = OpenWithGl(size) ?? OpenPlain(size);
         surface.PicturesLetGo += () => framesSinceLetGo = 0;
+
+        // Loading the driver alone brings some forty megabytes of the compiler's code in, most of which never runs again;
+        // left until the first pictures go, it stood on top of everything the first screens build.
+        ColdPages.GiveBack();
         SDL_SetWindowMinimumSize(Handle, 180, 180);
         SDL_ShowWindow(Handle);
     }
@@ -61,8 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             framesSinceLetGo = null;
             NativeHeap.GiveBack();
-            // Screens that open are what makes new shaders, and they let pictures go.
-            CompilerCode.GiveBack();
+            // Screens that open are what makes new shaders and loads new types, and they let pictures go.
+            ColdPages.GiveBack();
         }
         if (gl != null)
         {
