@@ -59,6 +59,12 @@ internal sealed class RasterAtlas(GlPages store)
         return new Cell(page, block, SKRectI.Create(block.X + Gutter, block.Y + Gutter, raster.Width, raster.Height));
     }
 
+    /// <summary>The bytes of the cell that a raster of this size would take, or null if it is to have a picture of its own.</summary>
+    public static long? CellBytes(int width, int height) =>
+        (Side(width + 2 * Gutter), Side(height + 2 * Gutter)) is var (x, y) && x <= LargestCell && y <= LargestCell
+            ? 4L * x * y
+            : null;
+
     private static int Side(int pixels)
     {
         var side = SmallestCell;

@@ -10,11 +10,11 @@ internal static partial class RasterCache
     private static bool isMaking;
 
     // One at a time, on the thread pool, and apart from the checks of the caller.
-    private static void Queue(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height)
+    private static void Queue(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height, long held)
     {
         lock (ToMake)
         {
-            ToMake.Enqueue(new Ahead(sprite, scale, blurred, tinting, width, height));
+            ToMake.Enqueue(new Ahead(sprite, scale, blurred, tinting, width, height, held));
             if (isMaking)
                 return;
             isMaking = true;
@@ -22,7 +22,7 @@ internal static partial class RasterCache
         ThreadPool.UnsafeQueueUserWorkItem(Maker, preferLocal: false);
     }
 
-    private readonly record struct Ahead(Sprite Sprite, float Scale, bool Blurred, Tinting Tinting, int Width, int Height);
+    private readonly record struct Ahead(Sprite Sprite, float Scale, bool Blurred, Tinting Tinting, int Width, int Height, long Held);
 
     private sealed class AheadMaker : IThreadPoolWorkItem
     {
@@ -39,7 +39,7 @@ internal static partial class RasterCache
                         return;
                     }
                 }
-                Prepared.Enqueue((next.Sprite, Make(next), next.Scale, next.Blurred, next.Tinting));
+                Prepared.Enqueue((next.Sprite, Make(next), next.Scale, next.Blurred, next.Tinting, next.Held));
             }
         }
 

@@ -30,8 +30,8 @@ internal static partial class RasterCache
     private static readonly ParallelOptions Side =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private static readonly HashSet<(Sprite, float, Tinting)> Preparing = [];
-    private static readonly ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting)> Prepared =
-        new();
+    private static readonly
+        ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting, long Held)> Prepared = new();
     private static RasterAtlas? glAtlas;
     private static long frame;
     private static long bytes;
@@ -66,6 +66,7 @@ internal static partial class RasterCache
         if (!blurred && MathF.Abs(zoom - 1) < AtRest && (best.Area.Width, best.Area.Height) != (width, height))
             Unstretch(best, made, width, height);
         best.LastDrawn = frame;
+        (best.IsUnseen, sprite.IsCrowdedOut) = (false, false);
         return best;
     }
 
@@ -153,14 +154,16 @@ internal static partial class RasterCache
     private static void MakeAhead(Sprite sprite, float scale, bool blurred, Tinting tinting, int width, int height,
         bool makeRoom)
     {
-        var size = 4L * width * height;
+        if (sprite.IsCrowdedOut && !makeRoom)
+            return;
+        var size = Held(sprite, width, height);
         // What is made ahead must never push out what is on the screen, which the last frame drew.
         if (makeRoom && bytes + preparing + size > lastBudget)
             Trim(lastBudget - preparing - size, frame - 1);
         if (bytes + preparing + size > lastBudget || !Preparing.Add((sprite, scale, tinting)))
             return;
         preparing += size;
-        Queue(sprite, scale, blurred, tinting, width, height);
+        Queue(sprite, scale, blurred, tinting, width, height, size);
     }
 
     public static long BudgetFor(Vector2 screenPixels) =>
@@ -184,6 +187,13 @@ internal static partial class RasterCache
         Trim(0, frame);
         glAtlas = null;
     }
+
+    // What a raster will count against the budget once kept. Counted by its pixels alone, a small one that goes into a
+    // shared picture takes a whole cell there, and a budget filled with pictures made ahead was overrun as they came in.
+    private static long Held(Sprite sprite, int width, int height) =>
+        glAtlas != null && sprite.Border == default && RasterAtlas.CellBytes(width, height) is { } cell
+            ? cell
+            : 4L * width * height;
 
     private static (float Needed, float Made) Scales(Sprite sprite, float restScale, float zoom, bool blurred)
     {
@@ -248,14 +258,14 @@ internal static partial class RasterCache
         {
             Preparing.Remove((made.Sprite, made.Scale, made.Tinting));
             var (width, height) = Pixels(made.Sprite, made.Scale);
-            preparing -= 4L * width * height;
+            preparing -= made.Held;
             adopted += 4L * width * height;
             if (made.Image is { } image)
             {
                 if (Find(made.Sprite, made.Scale, made.Blurred, made.Tinting) is { } twin && twin.Scale == made.Scale)
                     image.Dispose();
                 else
-                    Keep(made.Sprite, image, made.Scale, made.Blurred, made.Tinting, gl);
+                    Keep(made.Sprite, image, made.Scale, made.Blurred, made.Tinting, gl).IsUnseen = true;
             }
             made.Sprite.TellFault();
         }
@@ -268,6 +278,10 @@ internal static partial class RasterCache
         while (bytes > limit && All.Count > 0 && All[^1] is var oldest && oldest.LastDrawn < kept)
         {
             All.RemoveAt(All.Count - 1);
+            // Made again, it would only push out another picture made ahead, which would be made again in its turn: a
+            // round that kept a worker and the uploads busy, and left it to chance which screen was missing its pictures
+            // when it opened. It waits until it is shown.
+            oldest.Sprite.IsCrowdedOut |= oldest.IsUnseen && limit > 0;
             Forget(oldest);
         }
     }
@@ -303,6 +317,9 @@ internal static partial class RasterCache
         public long Bytes { get; } = cell is var (_, shared) ? 4L * shared.Block.Width * shared.Block.Height
             : 4L * image.Width * image.Height;
         public long LastDrawn { get; set; }
+
+        /// <summary>Made ahead, and not drawn since.</summary>
+        public bool IsUnseen { get; set; }
 
         /// <summary>The scales at which it was shown stretched, each with the last frame that did.</summary>
         public Dictionary<float, long>? StretchedTo { get; set; }
