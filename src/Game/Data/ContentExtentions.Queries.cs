@@ -45,9 +45,20 @@ public static partial class ContentExtentions
             return VisitGirlPopupType.AvailableSoon;
         if (!zone.IsAvaliable)
             return VisitGirlPopupType.Locked;
-        if (!zone.ZoneInfo.OpenDayTime.Contains(content.Profile.TimeOfDay))
+        if (!IsOpenAt(zone.ZoneInfo, content.Profile.TimeOfDay))
             return VisitGirlPopupType.DayTimeLocked;
         return content.IsAnyGirlAvailable(zone) ? VisitGirlPopupType.VisitGirl : VisitGirlPopupType.NoGirlsAvaliable;
+    }
+
+    // A loop: looking the time up in the list is compiled on the frame that opens the zone.
+    private static bool IsOpenAt(ZoneStaticData zone, DayTimeType now)
+    {
+        for (var i = 0; i < zone.OpenDayTime.Count; i++)
+        {
+            if (zone.OpenDayTime[i] == now)
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<CharacterStaticData> GirlsStayingAt(this Content content, ZoneData zone) =>

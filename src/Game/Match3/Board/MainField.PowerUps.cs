@@ -5,7 +5,17 @@ public sealed partial class MainField
 {
     private Dictionary<PowerUpType, PowerUp> powerUps = [];
 
-    private PowerUpType PowerUpsOnField => Gems.Aggregate(PowerUpType.None, (all, gem) => all | gem.Info.Type.PointPowerUp());
+    // A loop rather than a fold, which is compiled on the frame that fills the first board.
+    private PowerUpType PowerUpsOnField
+    {
+        get
+        {
+            var all = PowerUpType.None;
+            foreach (var cell in cells)
+                all |= cell.CurrentGem is { } gem ? gem.Info.Type.PointPowerUp() : PowerUpType.None;
+            return all;
+        }
+    }
 
     private bool IsReady(PowerUpType type) => powerUps.GetValueOrDefault(type) is { IsActive: false, CurrentCooldown: 0 };
 

@@ -40,8 +40,14 @@ public static class MatchRules
     public static int GetSpentCrystallsCount(int baseCost, int purchases) =>
         Enumerable.Range(0, purchases).Sum(earlier => ExtraMovesPrice(baseCost, earlier));
 
-    public static int TopSuperDateLevel(CharacterStaticData girl) =>
-        girl.SuperDateData.Select(date => date.Level).DefaultIfEmpty().Max();
+    // A loop rather than a query, which is compiled on the frame that shows the result.
+    public static int TopSuperDateLevel(CharacterStaticData girl)
+    {
+        var top = 0;
+        foreach (var date in girl.SuperDateData)
+            top = Math.Max(top, date.Level);
+        return top;
+    }
 
     /// <summary>Super dates and the dungeon are played without hearts and turn gems.</summary>
     public static bool IsOrdinaryDate(this MatchGameMode mode) =>

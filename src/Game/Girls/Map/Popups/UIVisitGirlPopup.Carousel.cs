@@ -25,12 +25,26 @@ public sealed partial class UIVisitGirlPopup
         SetUpGirlData(0);
     }
 
+    // Loops rather than queries over ids, which are compiled on the frame that opens the popup.
     private List<int> CarouselOrder()
     {
-        var unlocked = Entry.Content.Girls.Where(girl => girl.State != GirlState.Locked).Select(girl => girl.Id);
-        return info.SelectedGirl is { } first
-            ? [first.Id, .. info.Girls.Intersect(unlocked).Where(id => id != first.Id)]
-            : [.. unlocked.Intersect(info.Girls)];
+        var order = new List<int>();
+        if (info.SelectedGirl is { } first)
+        {
+            order.Add(first.Id);
+            foreach (var id in info.Girls)
+            {
+                if (Entry.Content.FindGirl(id) is { State: not GirlState.Locked } && !order.Contains(id))
+                    order.Add(id);
+            }
+            return order;
+        }
+        foreach (var girl in Entry.Content.Girls)
+        {
+            if (girl.State != GirlState.Locked && info.Girls.Contains(girl.Id) && !order.Contains(girl.Id))
+                order.Add(girl.Id);
+        }
+        return order;
     }
 
     private void OnLeftArrowClick() => SetUpGirlData(currentGirlindex - 1);
