@@ -184,7 +184,7 @@ internal static partial class RasterCache
     public static void Clear()
     {
         frame++;
-        Trim(0, frame);
+        Trim(0, frame, makingRoom: false);
         glAtlas = null;
     }
 
@@ -272,7 +272,8 @@ internal static partial class RasterCache
     }
 
     /// <param name="kept">Rasters drawn in this frame or later stay, whatever the limit.</param>
-    private static void Trim(long limit, long kept)
+    /// <param name="makingRoom">Whether they go for want of room, rather than with the pictures' context.</param>
+    private static void Trim(long limit, long kept, bool makingRoom = true)
     {
         All.Sort(static (a, b) => b.LastDrawn.CompareTo(a.LastDrawn));
         while (bytes > limit && All.Count > 0 && All[^1] is var oldest && oldest.LastDrawn < kept)
@@ -281,7 +282,7 @@ internal static partial class RasterCache
             // Made again, it would only push out another picture made ahead, which would be made again in its turn: a
             // round that kept a worker and the uploads busy, and left it to chance which screen was missing its pictures
             // when it opened. It waits until it is shown.
-            oldest.Sprite.IsCrowdedOut |= oldest.IsUnseen && limit > 0;
+            oldest.Sprite.IsCrowdedOut |= oldest.IsUnseen && makingRoom;
             Forget(oldest);
         }
     }
