@@ -146,8 +146,10 @@ internal static partial class RasterCache
             return;
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
         var (width, height) = Pixels(sprite, made);
-        // A picture that was shown tinted is likely to be shown so again, from the raster that has its tint.
-        if (Find(sprite, needed, blurred, tinting: null) == null)
+        // A hidden picture that was shown tinted is likely to be shown so again, from the raster that has its tint. The
+        // screen that is sure to open next gives it a tint of its own, which may not be that one, and any tint can be
+        // drawn from the plain raster.
+        if (Find(sprite, needed, blurred, tinting: makeRoom ? Tinting.None : null) == null)
             MakeAhead(sprite, made, blurred, Tinting.None, width, height, makeRoom);
     }
 

@@ -251,6 +251,31 @@ public class DrawingTests : StageTest
         Assert.NotEqual(expected, Frame());
     }
 
+    [Fact]
+    public void A_picture_shown_only_tinted_and_then_prepared_for_the_next_screen_gets_a_raster_that_any_tint_can_use()
+    {
+        using var surface = new Surface();
+        var sprite = Svg("", """<circle cx="50" cy="50" r="40" fill="#f80"/>""");
+        var earlier = Root.Add(new Image(sprite) { Color = new Color(0.5f, 0.25f, 1) }.Sized(400));
+        for (var frames = 0; sprite.Rasters.Any(raster => raster.Tinting.IsNone) && frames < 100; frames++)
+        {
+            Thread.Sleep(10);
+            Pixels(surface);
+        }
+        Assert.DoesNotContain(sprite.Rasters, raster => raster.Tinting.IsNone);
+        earlier.Destroy();
+        Pixels(surface);
+
+        // The next screen shows it with a tint of its own, which the raster with the earlier tint in it cannot give.
+        sprite.Prepare(new Vector2(400));
+        for (var frames = 0; sprite.Rasters.All(raster => !raster.Tinting.IsNone) && frames < 100; frames++)
+        {
+            Thread.Sleep(10);
+            Pixels(surface);
+        }
+        Assert.Contains(sprite.Rasters, raster => raster.Tinting.IsNone);
+    }
+
     /// <summary>Steps a frame and draws it, as bytes.</summary>
     private byte[] Pixels(Surface surface)
     {
