@@ -31,6 +31,9 @@ internal static class Program
 
     private static void Play(Options options)
     {
+        // Before the server starts beside the window: every one of its threads that met the heap first opened a heap of its
+        // own, some fifty in all, each keeping its own free pages.
+        NativeHeap.KeepLargeBlocksApart();
         using var loop = new FrameLoop();
         var unwritable = UnwritableFolder(options.DataFolder);
 
