@@ -86,7 +86,9 @@ public sealed record PlatformServices : IDisposable
 
     public void Dispose()
     {
+        // Nothing that was set may be lost as the window closes.
         Storage.Flush();
+        Storage.WaitUntilWritten();
         Http.Dispose();
         Reports.Dispose();
     }

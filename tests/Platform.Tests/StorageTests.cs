@@ -12,13 +12,19 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    private static void Save(FileStorage storage)
+    {
+        storage.Flush();
+        storage.WaitUntilWritten();
+    }
+
     [Fact]
     public void Flushed_values_survive_a_kill_in_the_middle_of_the_next_write()
     {
         var storage = new FileStorage(Settings);
         storage.SetInt("MapType", 3);
         storage.SetString("name", "Мира \"27\"");
-        storage.Flush();
+        Save(storage);
         File.WriteAllText(Settings + ".tmp", "{\"MapType\":");
 
         var restarted = new FileStorage(Settings);
@@ -27,7 +33,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(-1, restarted.GetInt("name", -1));
 
         restarted.SetInt("MapType", 2);
-        restarted.Flush();
+        Save(restarted);
         Assert.Equal(2, new FileStorage(Settings).GetInt("MapType"));
     }
 
@@ -46,7 +52,7 @@ public sealed class StorageTests : IDisposable
         {
             File.WriteAllText(Settings, damage);
             var storage = new FileStorage(Settings);
-            storage.Flush();
+            Save(storage);
 
             Assert.Equal(id, storage.GetOrCreateId("GuestId"));
             Assert.Contains(id, File.ReadAllText(Settings));
@@ -85,7 +91,7 @@ public sealed class StorageTests : IDisposable
         Assert.False(storage.HasKey("CACHED_CONTENT"));
         storage.SetString("CACHED_CONTENT", copy);
         storage.SetInt("SoundOn", 0);
-        storage.Flush();
+        Save(storage);
 
         Assert.InRange(new FileInfo(Settings).Length, 1, 100);
         Assert.Equal(copy, new FileStorage(Settings, Cache).GetString("CACHED_CONTENT"));
@@ -93,7 +99,7 @@ public sealed class StorageTests : IDisposable
         var written = File.GetLastWriteTimeUtc(cached);
 
         storage.SetInt("SoundOn", 1);
-        storage.Flush();
+        Save(storage);
         Assert.Equal(written, File.GetLastWriteTimeUtc(cached));
         var restarted = new FileStorage(Settings, Cache);
         Assert.Equal(("me", 1), (restarted.GetString("GuestId"), restarted.GetInt("SoundOn")));

@@ -10,13 +10,17 @@ public sealed class FileStorage : IKeyValueStorage
     private readonly string path;
     private readonly Dictionary<string, object> values;
     private readonly CachedTexts? cached;
+    private readonly DiskWriter writer = new();
     private bool isDirty;
+
+    // Set by the writer when the settings could not be saved, so that the next flush tries again.
+    private int isUnsaved;
 
     /// <param name="cacheFolder">Where the texts under keys that begin with CACHED_ are kept; without it, they are settings.</param>
     public FileStorage(string path, string? cacheFolder = null)
     {
         this.path = path;
-        cached = cacheFolder is null ? null : new CachedTexts(cacheFolder);
+        cached = cacheFolder is null ? null : new CachedTexts(cacheFolder, writer);
         var stored = WithoutCopies(SettingsFile.Read(path));
         var backup = WithoutCopies(SettingsFile.Read(BackupPath));
 
@@ -53,23 +57,18 @@ public sealed class FileStorage : IKeyValueStorage
 
     public void Flush()
     {
+        writer.Report();
+        isDirty |= Interlocked.Exchange(ref isUnsaved, 0) == 1;
         cached?.Flush();
         if (!isDirty)
             return;
 
-        try
-        {
-            // The backup is a twin, not the version before: one step behind, it could lack a login that was just made.
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(values);
-            PrivateFile.Replace(path, bytes);
-            PrivateFile.Replace(BackupPath, bytes);
-            isDirty = false;
-        }
-        catch (Exception failure) when (PrivateFile.IsDiskFailure(failure))
-        {
-            Log.Error($"The settings could not be saved: {failure.Message}");
-        }
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(values);
+        writer.Then(() => Save(bytes));
+        isDirty = false;
     }
+
+    public void WaitUntilWritten() => writer.Wait();
 
     private bool Find<T>(string key, [MaybeNullWhen(false)] out T value)
     {
@@ -88,6 +87,8 @@ public sealed class FileStorage : IKeyValueStorage
 
     private string KeepAsideBeforeRewrite()
     {
+        // A write on its way could otherwise take the place of what is kept, or land where the file was.
+        writer.Wait();
         try
         {
             return File.Exists(path) ? $"the file was kept as {SettingsFile.KeepAside(path)}" : "there is no file to keep";
@@ -95,6 +96,22 @@ public sealed class FileStorage : IKeyValueStorage
         catch (Exception failure) when (PrivateFile.IsDiskFailure(failure))
         {
             return $"the file could not be kept: {failure.Message}";
+        }
+    }
+
+    private void Save(byte[] bytes)
+    {
+        try
+        {
+            // The backup is a twin, not the version before: one step behind, it could lack a login that was just made. It
+            // follows its file, never leads it: a backup ahead of its file would make the file look changed outside the game.
+            PrivateFile.Replace(path, bytes);
+            PrivateFile.Replace(BackupPath, bytes);
+        }
+        catch (Exception failure) when (PrivateFile.IsDiskFailure(failure))
+        {
+            writer.Fail(() => Log.Error($"The settings could not be saved: {failure.Message}"));
+            Interlocked.Exchange(ref isUnsaved, 1);
         }
     }
 

@@ -12,6 +12,7 @@ public static class StoredIds
         {
             storage.SetString(key, Guid.NewGuid().ToString());
             storage.Flush();
+            storage.WaitUntilWritten();
         }
 
         return storage.GetString(key);
