@@ -10,5 +10,7 @@ internal static class Program
     {
         if (arguments is [SharedTextureTests.Mode])
             SharedTextureTests.DrawInWindow();
+        else if (arguments is [PartDrawingTests.Mode])
+            PartDrawingTests.DrawInWindow();
     }
 }

@@ -93,7 +93,7 @@ public sealed class SharedTextureTests
         foreach (var ((_, at, side), fill) in Pictures.Zip(fills))
         {
             var pixels = (int)MathF.Round(side * scale);
-            using var raster = Square(fill).Rasterize(pixels, pixels, 0)!;
+            using var raster = Square(fill).Rasterize(pixels, pixels, 0, out _)!;
             var corner = new Vector2(Width / 2f + (at.X - side / 2) * scale, Height / 2f - (at.Y + side / 2) * scale);
             canvas.DrawImage(raster, SKRect.Create(corner.X, corner.Y, side * scale, side * scale),
                 new SKSamplingOptions(SKFilterMode.Linear));

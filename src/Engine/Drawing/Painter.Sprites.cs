@@ -42,14 +42,31 @@ public sealed partial class Painter
         var tinting = Tinting.Of(tint, entry.Grey, blend == Blend.Silhouette);
         if (isGathering)
             Want(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting);
-        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } raster)
+        if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } raster
+            || raster.Visible.IsEmpty)
             return;
         Place(transform);
         var ink = ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend);
-        if (raster.IsShared)
-            Canvas.DrawImage(raster.Image, raster.Area, Flipped(rect), Smooth, ink);
+        var (area, visible) = (raster.Area, raster.Visible);
+        // Drawn into memory, a part of a picture is smoothed by other means than the whole of it, which differ in the
+        // last bits of colour, so there it is drawn whole; a graphics card smooths both alike.
+        if (visible != area && gl != null)
+            Canvas.DrawImage(raster.Image, visible, Part(Flipped(rect), area, visible), Smooth, ink);
+        else if (raster.IsShared)
+            Canvas.DrawImage(raster.Image, area, Flipped(rect), Smooth, ink);
         else
             Canvas.DrawImage(raster.Image, Flipped(rect), Smooth, ink);
+    }
+
+    /// <summary>Where a part of a raster's pixels falls when the whole of them is drawn over a rectangle of the canvas.</summary>
+    private static SKRect Part(SKRect whole, SKRectI area, SKRectI part)
+    {
+        // Edges that the part shares with the whole stay exactly where they were.
+        float X(int x) => x == area.Left ? whole.Left
+            : x == area.Right ? whole.Right : whole.Left + whole.Width * (x - area.Left) / area.Width;
+        float Y(int y) => y == area.Top ? whole.Top
+            : y == area.Bottom ? whole.Bottom : whole.Top + whole.Height * (y - area.Top) / area.Height;
+        return new SKRect(X(part.Left), Y(part.Top), X(part.Right), Y(part.Bottom));
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they would not fit.</summary>

@@ -39,18 +39,20 @@ internal static partial class RasterCache
                         return;
                     }
                 }
-                Prepared.Enqueue((next.Sprite, Make(next), next.Scale, next.Blurred, next.Tinting, next.Held));
+                var image = Make(next, out var visible);
+                Prepared.Enqueue((next.Sprite, image, visible, next.Scale, next.Blurred, next.Tinting, next.Held));
             }
         }
 
         // A picture that cannot be made is handed over as none, so that it is no longer counted as on its way; drawn, it
         // is made on the frame, where what is wrong with it is told.
-        private static SkiaSharp.SKImage? Make(in Ahead ahead)
+        private static SkiaSharp.SKImage? Make(in Ahead ahead, out SkiaSharp.SKRectI visible)
         {
+            visible = default;
             try
             {
                 using var tint = ahead.Tinting.IsNone ? null : ColorFilters.Make(ahead.Tinting);
-                return ahead.Sprite.Rasterize(ahead.Width, ahead.Height, ahead.Blurred ? Blur : 0, tint);
+                return ahead.Sprite.Rasterize(ahead.Width, ahead.Height, ahead.Blurred ? Blur : 0, out visible, tint);
             }
             catch (Exception)
             {

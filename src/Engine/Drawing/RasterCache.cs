@@ -31,7 +31,8 @@ internal static partial class RasterCache
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private static readonly HashSet<(Sprite, float, Tinting)> Preparing = [];
     private static readonly
-        ConcurrentQueue<(Sprite Sprite, SKImage? Image, float Scale, bool Blurred, Tinting Tinting, long Held)> Prepared = new();
+        ConcurrentQueue<(Sprite Sprite, SKImage? Image, SKRectI Visible, float Scale, bool Blurred, Tinting Tinting, long Held)>
+        Prepared = new();
     private static RasterAtlas? glAtlas;
     private static long frame;
     private static long bytes;
@@ -55,8 +56,8 @@ internal static partial class RasterCache
         else
         {
             best = Find(sprite, needed, blurred, Tinting.None);
-            if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0) is { } image)
-                best = Keep(sprite, image, made, blurred, Tinting.None, gl);
+            if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0, out var visible) is { } image)
+                best = Keep(sprite, image, visible, made, blurred, Tinting.None, gl);
             sprite.TellFault();
             if (best == null)
                 return null;
@@ -118,17 +119,17 @@ internal static partial class RasterCache
     /// <summary>Makes what was wanted, side by side, and keeps it as <see cref="Get"/> would have.</summary>
     public static void MakeWanted(GRContext? gl)
     {
-        var images = new SKImage?[Wanted.Count];
+        var images = new (SKImage? Image, SKRectI Visible)[Wanted.Count];
         Parallel.For(0, Wanted.Count, Side, i =>
         {
             var (sprite, scale, blurred) = Wanted[i];
             var (width, height) = Pixels(sprite, scale);
-            images[i] = sprite.Rasterize(width, height, blurred ? Blur : 0);
+            images[i].Image = sprite.Rasterize(width, height, blurred ? Blur : 0, out images[i].Visible);
         });
-        foreach (var ((sprite, scale, blurred), image) in Wanted.Zip(images))
+        foreach (var ((sprite, scale, blurred), (image, visible)) in Wanted.Zip(images))
         {
             if (image != null)
-                Keep(sprite, image, scale, blurred, Tinting.None, gl);
+                Keep(sprite, image, visible, scale, blurred, Tinting.None, gl);
             sprite.TellFault();
         }
         Wanted.Clear();
@@ -226,7 +227,8 @@ internal static partial class RasterCache
         return best;
     }
 
-    private static Raster Keep(Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting, GRContext? gl)
+    private static Raster Keep(Sprite sprite, SKImage image, SKRectI visible, float scale, bool blurred, Tinting tinting,
+        GRContext? gl)
     {
         // Drawn without a graphics card, a change of picture costs nothing of note, so each raster stays apart there.
         var atlas = gl != null && glAtlas?.Store.Context == gl ? glAtlas : null;
@@ -241,7 +243,7 @@ internal static partial class RasterCache
             image.Dispose();
             image = texture;
         }
-        var raster = new Raster(sprite, image, scale, blurred, tinting, cell == null ? null : (atlas!, cell))
+        var raster = new Raster(sprite, image, visible, scale, blurred, tinting, cell == null ? null : (atlas!, cell))
         {
             LastDrawn = frame,
         };
@@ -267,7 +269,7 @@ internal static partial class RasterCache
                 if (Find(made.Sprite, made.Scale, made.Blurred, made.Tinting) is { } twin && twin.Scale == made.Scale)
                     image.Dispose();
                 else
-                    Keep(made.Sprite, image, made.Scale, made.Blurred, made.Tinting, gl).IsUnseen = true;
+                    Keep(made.Sprite, image, made.Visible, made.Scale, made.Blurred, made.Tinting, gl).IsUnseen = true;
             }
             made.Sprite.TellFault();
         }
@@ -300,9 +302,10 @@ internal static partial class RasterCache
         LetGo++;
     }
 
+    /// <param name="visible">What of it shows anything, in its own pixels.</param>
     /// <param name="cell">Where it lies among others in a shared picture, if it does.</param>
-    internal sealed class Raster(
-        Sprite sprite, SKImage image, float scale, bool blurred, Tinting tinting, (RasterAtlas, RasterAtlas.Cell)? cell)
+    internal sealed class Raster(Sprite sprite, SKImage image, SKRectI visible, float scale, bool blurred, Tinting tinting,
+        (RasterAtlas, RasterAtlas.Cell)? cell)
     {
         public Sprite Sprite => sprite;
 
@@ -311,6 +314,11 @@ internal static partial class RasterCache
 
         /// <summary>Its pixels within <see cref="Image"/>.</summary>
         public SKRectI Area { get; } = cell?.Item2.Area ?? SKRectI.Create(image.Width, image.Height);
+
+        /// <summary>The part of <see cref="Area"/> that shows anything, within <see cref="Image"/>; empty if none does.</summary>
+        public SKRectI Visible { get; } = visible.IsEmpty ? SKRectI.Empty
+            : SKRectI.Create((cell?.Item2.Area.Left ?? 0) + visible.Left, (cell?.Item2.Area.Top ?? 0) + visible.Top,
+                visible.Width, visible.Height);
 
         public bool IsShared => cell != null;
         public (RasterAtlas Atlas, RasterAtlas.Cell Cell)? Cell => cell;

@@ -87,7 +87,7 @@ public sealed class Sprite : IAsset<Sprite>
     {
         if (hitMap == null)
         {
-            using var image = Rasterize(HitMapSide, HitMapSide, 0);
+            using var image = Rasterize(HitMapSide, HitMapSide, 0, out _);
             TellFault();
             using var pixels = image?.PeekPixels();
             hitMap = pixels?.GetPixelSpan().ToArray() ?? new byte[HitMapSide * HitMapSide * 4];
@@ -99,8 +99,10 @@ public sealed class Sprite : IAsset<Sprite>
 
     /// <summary>Safe on any thread; what went wrong is told by <see cref="TellFault"/>, on the game's.</summary>
     /// <param name="tint">Applied to the picture once it is drawn, and blurred if need be, as drawing it with it would.</param>
-    internal SKImage? Rasterize(int width, int height, float blur, SKColorFilter? tint = null)
+    /// <param name="visible">The pixels that are not wholly transparent, as <see cref="VisiblePixels"/> tells them.</param>
+    internal SKImage? Rasterize(int width, int height, float blur, out SKRectI visible, SKColorFilter? tint = null)
     {
+        visible = default;
         if (picture.Value.Drawing is not { } drawing)
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -120,15 +122,19 @@ public sealed class Sprite : IAsset<Sprite>
         canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
         canvas.RestoreToCount(1);
-        return Snapshot(surface);
+        return Snapshot(surface, out visible);
     }
 
     // A backdrop that is known to be opaque is copied instead of blended, which matters where there is no graphics card.
-    private static SKImage Snapshot(SKSurface surface)
+    private static SKImage Snapshot(SKSurface surface, out SKRectI visible)
     {
         using var pixels = surface.PeekPixels();
         if (!pixels.ComputeIsOpaque())
+        {
+            visible = VisiblePixels.Of(pixels);
             return surface.Snapshot();
+        }
+        visible = SKRectI.Create(pixels.Width, pixels.Height);
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(opaque);
     }

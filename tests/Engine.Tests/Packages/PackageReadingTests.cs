@@ -52,7 +52,7 @@ public sealed class PackageReadingTests
 
     private static byte[] Pixels(Sprite sprite)
     {
-        using var image = sprite.Rasterize(16, 16, 0)!;
+        using var image = sprite.Rasterize(16, 16, 0, out _)!;
         using var pixels = image.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }
