@@ -1,10 +1,7 @@
-using System.Diagnostics;
-using System.Drawing;
 using System.Numerics;
 using System.Text;
 using Velmire.Engine;
 using static Velmire.Desktop.Tests.VirtualDisplay;
-using Color = Velmire.Engine.Color;
 
 namespace Velmire.Desktop.Tests;
 
@@ -29,13 +26,7 @@ public sealed class PartDrawingTests
     public void A_picture_drawn_from_the_part_of_its_raster_that_shows_anything_looks_as_if_drawn_whole()
     {
         using var display = new VirtualDisplay();
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Program).Assembly.Location}\" {Mode}")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        using var window = Process.Start(start)!;
+        using var window = display.Run(Mode);
 
         Assert.Equal("in part: True True True True True", window.StandardOutput.ReadLine());
         var (x, y) = PixelOf(Mark);
@@ -47,15 +38,15 @@ public sealed class PartDrawingTests
         window.WaitForExit();
 
         // The whole ones have a margin that barely shows, which adds a step or two of colour.
-        var most = Enumerable.Range(0, parts.Length).Where(i => Math.Abs(i % Width - x) > 12 || Math.Abs(i / Width - y) > 12)
-            .Max(i => Enumerable.Range(0, 3).Max(channel => Math.Abs((parts[i] >> (8 * channel) & 0xFF) - (whole[i] >> (8 * channel) & 0xFF))));
-        Assert.InRange(most, 0, 2);
+        var apart = Enumerable.Range(0, parts.Length).Where(i => Math.Abs(i % Width - x) > 12 || Math.Abs(i / Width - y) > 12);
+        Assert.InRange(apart.Max(i => Enumerable.Range(0, 3).Max(channel => Math.Abs(Level(parts[i], channel) - Level(whole[i], channel)))),
+            0, 2);
     }
 
     /// <summary>In the process apart: draws the pictures with empty margins, then with margins that barely show.</summary>
     internal static void DrawInWindow()
     {
-        using var window = new GameWindow(new Size(Width, Height));
+        using var window = new GameWindow(new System.Drawing.Size(Width, Height));
         using var stage = new Stage();
         stage.Root.Add(new Box(Color.Rgb(Backdrop)).Fill());
         var images = Pictures.Select(picture => stage.Root.Add(
@@ -79,6 +70,8 @@ public sealed class PartDrawingTests
             Console.WriteLine($"in part: {string.Join(' ', rasters.Select(raster => raster.Visible != raster.Area))}");
         }
     }
+
+    private static int Level(int rgb, int channel) => rgb >> (8 * channel) & 0xFF;
 
     /// <summary>What the screen shows once it shows what is wanted and stands still.</summary>
     private static int[] Settled(VirtualDisplay display, Func<int[], bool> isWanted)

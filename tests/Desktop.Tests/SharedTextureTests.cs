@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Drawing;
 using System.Numerics;
 using System.Text;
@@ -26,13 +25,7 @@ public sealed class SharedTextureTests
     public void Small_pictures_that_share_a_texture_look_as_if_drawn_alone_and_a_change_shows_on_the_next_frame()
     {
         using var display = new VirtualDisplay();
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Program).Assembly.Location}\" {Mode}")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        using var window = Process.Start(start)!;
+        using var window = display.Run(Mode);
 
         Assert.Equal("shared by all: True", window.StandardOutput.ReadLine());
         Assert.InRange(Difference(display, Alone([.. Pictures.Select(picture => picture.Fill)])), 0, 3);

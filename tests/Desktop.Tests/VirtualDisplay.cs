@@ -27,6 +27,18 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Runs this test run's own program in a mode that draws in a window here, told on and telling by lines.</summary>
+    public Process Run(string mode)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Program).Assembly.Location}\" {mode}")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = Name;
+        return Process.Start(start)!;
+    }
+
     /// <summary>The pixel that shows a point of the game's virtual screen.</summary>
     public static (int X, int Y) PixelOf(Vector2 point)
     {
