@@ -29,6 +29,12 @@ public partial class Node
     /// <summary>Lets the pointer pass through this node and all below it.</summary>
     public bool IgnoresInput { get; set; }
 
+    /// <summary>
+    /// Has the pictures of what is hidden here made ahead from the next frame drawn on, rather than when the look through
+    /// the whole tree comes by: for something built hidden that may be shown within a few frames.
+    /// </summary>
+    public void PrepareFirst() => Stage.Current.PrepareFirst(this);
+
     /// <summary>Whether a point of the node's own space hits it.</summary>
     protected internal virtual bool Contains(Vector2 local) => Rect.Contains(local);
 

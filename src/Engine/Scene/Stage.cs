@@ -6,6 +6,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
     private readonly List<Node> doomed = [];
     private readonly List<Node> updating = [];
+    private readonly List<Node> preparedFirst = [];
 
     /// <param name="seed">Decides all chance; none gives a different run each time.</param>
     /// <param name="calendar">The date and time of day; the system's when none is given.</param>
@@ -87,6 +88,22 @@ public sealed class Stage : IDisposable
     }
 
     internal void Doom(Node node) => doomed.Add(node);
+
+    // A stage that is never drawn, as in a headless run, must not hold on to what was asked for long ago.
+    internal void PrepareFirst(Node node)
+    {
+        preparedFirst.RemoveAll(static asked => asked.IsDestroyed);
+        preparedFirst.Add(node);
+    }
+
+    internal Node? TakePreparedFirst()
+    {
+        if (preparedFirst.Count == 0)
+            return null;
+        var first = preparedFirst[0];
+        preparedFirst.RemoveAt(0);
+        return first;
+    }
 
     private bool DestroyDoomed()
     {

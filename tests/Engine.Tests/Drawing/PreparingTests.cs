@@ -23,6 +23,33 @@ public class PreparingTests : StageTest
         Assert.NotEmpty(later.Rasters);
     }
 
+    [Fact]
+    public void What_is_prepared_first_has_its_pictures_made_from_the_next_frame_at_the_size_it_is_later_shown()
+    {
+        using var surface = new Surface();
+        // So many nodes that the look through the tree takes a dozen frames to come by what is added after them.
+        var crowd = Root.Add(new Node().Hidden());
+        for (var i = 0; i < 5000; i++)
+            crowd.Add(new Node());
+        surface.Draw(Stage, 270, 480);
+
+        var sprite = Square("#0f0");
+        var soon = Root.Add(new Node().Scaled(2).At(100, -200)).Add(new Node().Hidden());
+        soon.Add(new Node().At(30, 0)).Add(new Image(sprite).Sized(100));
+        soon.PrepareFirst();
+        for (var frames = 0; sprite.Rasters.Count == 0 && frames < 5; frames++)
+        {
+            surface.Draw(Stage, 270, 480);
+            Thread.Sleep(20);
+        }
+        var made = Assert.Single(sprite.Rasters);
+
+        soon.Active = true;
+        Step();
+        surface.Draw(Stage, 270, 480);
+        Assert.Same(made, Assert.Single(sprite.Rasters));
+    }
+
     /// <summary>
     /// A page full of hidden pictures may be made ahead while the screen in front of it stands still, and whatever the game's
     /// thread allocates for them is garbage of frames at rest.
