@@ -7,6 +7,7 @@ public sealed partial class UIDialogWindow
     private const float CloseUpMargin = 120;
     private const float CloseUpDrop = 8;
     private const float SpeechInset = 70;
+    private const float ShadeHeight = 640;
     private const string AnswerHearts = "answer_hearts";
 
     private readonly Node scaleObj;
@@ -46,7 +47,7 @@ public sealed partial class UIDialogWindow
                 new CharacterSpawner().At(0, 400).Scaled(RestScale).As(out characterSpawner)),
             new SkeletonView(Entry.Resources.GetResource<SkeletonData>(AnswerHearts)!)
                 .At(0, 300).Hidden().As(out heartsAnimation),
-            Kit.Plate(Theme.Shade).DockBottom(640),
+            Kit.Plate(Theme.Shade).DockBottom(ShadeHeight),
             Kit.TapArea(HurrySpeech).Named("continue"),
             new Node().DockTop(280).As(out topPanel).With(
                 Kit.Plate(Theme.Shade).Rotated(180),
@@ -86,14 +87,16 @@ public sealed partial class UIDialogWindow
     private UIReplicaElement[] Bubbles => [actionBubble, dialogBubble, replicaBubble];
 
     /// <summary>
-    /// For the popup that leads here: a hidden place where she stands as large as here, so that the pieces of her figure
-    /// are made at this size before the dialog's first frame, which would otherwise wait for them. Her answers' hearts are
-    /// read meanwhile too.
+    /// For the popup that leads here, which fills the screen as this does: a hidden place where she stands as large as
+    /// here, before the shade behind the buttons, the largest of the screen's own pictures. Their pictures are made ahead
+    /// in that order, so that the dialog's first frame does not wait for them. Her answers' hearts are read meanwhile too.
     /// </summary>
-    public static CharacterSpawner StandIn()
+    public static Node StandIn(out CharacterSpawner girl)
     {
         Entry.Resources.ReadAhead<SkeletonData>(AnswerHearts);
-        return new CharacterSpawner().Scaled(RestScale).Hidden();
+        return new Node().Fill().Hidden().With(
+            new CharacterSpawner().Scaled(RestScale).As(out girl),
+            Kit.Plate(Theme.Shade).DockBottom(ShadeHeight));
     }
 
     // Her bubble glides up to make room for the answers or the narrator, and settles again when they go.

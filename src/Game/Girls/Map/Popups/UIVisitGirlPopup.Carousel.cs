@@ -61,7 +61,10 @@ public sealed partial class UIVisitGirlPopup
         Entry.Sound.PlayReplica(greeting);
 
         spawner.Present(girl);
-        dialogStandIn.Present(girl);
+        // As the popup grows in, she outgrows the pictures of her that other screens made; the larger ones that the
+        // dialog needs serve here too, from the popup's second frame on.
+        dialogGirl.Present(girl);
+        dialogStandIn.PrepareFirst();
         girlName.SetLocalizationKey(girl.Name);
         arrowLeft.Active = index > 0;
         arrowRight.Active = index < girls.Count - 1;

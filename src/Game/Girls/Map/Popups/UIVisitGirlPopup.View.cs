@@ -10,7 +10,8 @@ public sealed partial class UIVisitGirlPopup
     private readonly Image zoneBackgorund;
     private readonly Node visitPanel;
     private readonly CharacterSpawner spawner;
-    private readonly CharacterSpawner dialogStandIn;
+    private readonly Node dialogStandIn;
+    private readonly CharacterSpawner dialogGirl;
     private readonly Node replicaBubble;
     private readonly LocalizedText visitGirlReplica;
     private readonly LocalizedText girlName;
@@ -52,7 +53,7 @@ public sealed partial class UIVisitGirlPopup
                     new Row(14).As(out rewardsTransform))
                 .Padded(new Insets(34, 16, 20, 16)).Sized(Kit.DialogWidth, 0).On(Theme.Well).As(out rewardsPanel),
             Kit.Primary(null).Sized(480, Kit.ButtonHeight).Hidden().As(out visitButton)).ClosedByShadow());
-        dialogStandIn = Add(UIDialogWindow.StandIn());
+        dialogStandIn = Add(UIDialogWindow.StandIn(out dialogGirl));
         visitButton.TappedIn(TutorialStageType.DateGirl1).TappedIn(TutorialStageType.GirlInfo1);
         visitButton.Text!.Type = LocalizedTextType.UpperCase;
     }
