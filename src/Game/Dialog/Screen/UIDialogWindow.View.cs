@@ -9,6 +9,7 @@ public sealed partial class UIDialogWindow
     private const float SpeechInset = 70;
     private const float ShadeHeight = 640;
     private const string AnswerHearts = "answer_hearts";
+    private const string TalkTheme = "talk_theme";
 
     private readonly Node scaleObj;
     private readonly Image zoneBackground;
@@ -89,14 +90,22 @@ public sealed partial class UIDialogWindow
     /// <summary>
     /// For the popup that leads here, which fills the screen as this does: a hidden place where she stands as large as
     /// here, before the shade behind the buttons, the largest of the screen's own pictures. Their pictures are made ahead
-    /// in that order, so that the dialog's first frame does not wait for them. Her answers' hearts are read meanwhile too.
+    /// in that order, so that the dialog's first frame does not wait for them.
     /// </summary>
-    public static Node StandIn(out CharacterSpawner girl)
+    public static Node StandIn(out CharacterSpawner girl) => new Node().Fill().Hidden().With(
+        new CharacterSpawner().Scaled(RestScale).As(out girl),
+        Kit.Plate(Theme.Shade).DockBottom(ShadeHeight));
+
+    /// <summary>
+    /// For the popup that leads here: has her answers' hearts, the music and the zone's ambience read on a worker, which
+    /// the dialog's first frame would otherwise read, a few megabytes of garbage on the game's thread.
+    /// </summary>
+    public static void ReadAhead(ZoneStaticData zone)
     {
         Entry.Resources.ReadAhead<SkeletonData>(AnswerHearts);
-        return new Node().Fill().Hidden().With(
-            new CharacterSpawner().Scaled(RestScale).As(out girl),
-            Kit.Plate(Theme.Shade).DockBottom(ShadeHeight));
+        Entry.Resources.ReadAhead<AudioClip>(TalkTheme);
+        if (AmbienceOfZone.ElementAtOrDefault(zone.Id) is { } ambience)
+            Entry.Resources.ReadAhead<AudioClip>(ambience);
     }
 
     // Her bubble glides up to make room for the answers or the narrator, and settles again when they go.

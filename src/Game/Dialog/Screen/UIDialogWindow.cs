@@ -95,7 +95,7 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
 
     private static void PlayBackgroundSound(int zone)
     {
-        Entry.Sound.PlayMusic("talk_theme");
+        Entry.Sound.PlayMusic(TalkTheme);
         if (AmbienceOfZone.ElementAtOrDefault(zone) is { } ambience)
             Entry.Sound.PlayAmbient(ambience);
     }

@@ -22,6 +22,7 @@ public sealed partial class UIVisitGirlPopup
         }
         visitPanel.Active = true;
         ShowButton("visit_button", OnVisitButtonClick);
+        UIDialogWindow.ReadAhead(Zone);
         SetUpGirlData(0);
     }
 
