@@ -12,5 +12,7 @@ internal static class Program
             SharedTextureTests.DrawInWindow();
         else if (arguments is [PartDrawingTests.Mode])
             PartDrawingTests.DrawInWindow();
+        else if (arguments is [BatchedSpritesTests.Mode])
+            BatchedSpritesTests.DrawInWindow();
     }
 }

@@ -21,7 +21,15 @@ public class ParticleSystem(ParticleEffectData effect) : Node
     protected internal override void Draw(Painter painter)
     {
         var dice = new Dice(seed);
-        foreach (var emitter in effect.Emitters)
-            emitter.Draw(painter, age, dice.Next(), StartColor);
+        painter.BeginBatch();
+        try
+        {
+            foreach (var emitter in effect.Emitters)
+                emitter.Draw(painter, age, dice.Next(), StartColor);
+        }
+        finally
+        {
+            painter.EndBatch();
+        }
     }
 }
