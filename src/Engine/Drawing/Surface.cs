@@ -67,6 +67,7 @@ public sealed class Surface : IDisposable
         var drawn = painter.Render(stage, target.Canvas, size);
         (isStill, shown) = (drawn == shown, drawn);
         gl?.Flush();
+        stage.Drawn();
         if (letGo != RasterCache.LetGo)
         {
             letGo = RasterCache.LetGo;

@@ -7,6 +7,7 @@ public sealed class Stage : IDisposable
     private readonly List<Node> doomed = [];
     private readonly List<Node> updating = [];
     private readonly List<Node> preparedFirst = [];
+    private readonly List<Action> afterDrawing = [];
 
     /// <param name="seed">Decides all chance; none gives a different run each time.</param>
     /// <param name="calendar">The date and time of day; the system's when none is given.</param>
@@ -72,6 +73,19 @@ public sealed class Stage : IDisposable
         if (!focused)
             Input.Cancel();
         ForEachActive(focused, static (node, value) => node.RaiseFocus(value));
+    }
+
+    /// <summary>Runs an action once the next frame is drawn, before it is shown.</summary>
+    public void AfterNextDrawing(Action action) => afterDrawing.Add(action);
+
+    internal void Drawn()
+    {
+        if (afterDrawing.Count == 0)
+            return;
+        var actions = afterDrawing.ToArray();
+        afterDrawing.Clear();
+        foreach (var action in actions)
+            Log.Guard(action);
     }
 
     public void SetPaused(bool paused) => ForEachActive(paused, static (node, value) => node.RaisePause(value));

@@ -52,8 +52,12 @@ public sealed partial class Entry
         Server.SendEvent(LoadingEvents.Measure<AnalyticLoadingComplete>(began));
 
         // The start leaves tens of megabytes behind (downloads, parsed content) that collections of the young never reach,
-        // and the heap would keep them for the first dates. Collected now, they cost one frame that is long anyway.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // and the heap would keep them for the first dates. They are collected once the first screen is drawn, with what
+        // making its pictures left: those are read on several cores at once, and the drawings half read when the young
+        // were collected in that frame stood in the older generation until its own collection came due, as often as not
+        // on the frames that build the hidden pages a second later. Both cost the one frame that is long anyway.
+        Stage.Current.AfterNextDrawing(static () =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         Log(LogErrorType.Info, "Game was succesfully loaded");
         isGameLoaded = true;
         Run(WarmUpReaders());

@@ -276,6 +276,21 @@ public class DrawingTests : StageTest
         Assert.Contains(sprite.Rasters, raster => raster.Tinting.IsNone);
     }
 
+    [Fact]
+    public void What_waits_for_the_next_drawing_runs_once_the_frame_and_its_pictures_are_made()
+    {
+        var sprite = Svg("", """<rect width="100" height="100" fill="#fff"/>""");
+        Root.Add(new Image(sprite).Sized(400));
+        Stage.AfterNextDrawing(() => Story.Add($"drawn with {sprite.Rasters.Count} raster"));
+        Step(3);
+        Told("");
+        using var surface = new Surface();
+        Pixels(surface);
+        Told("drawn with 1 raster");
+        Pixels(surface);
+        Told("");
+    }
+
     /// <summary>Steps a frame and draws it, as bytes.</summary>
     private byte[] Pixels(Surface surface)
     {
