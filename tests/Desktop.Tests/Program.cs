@@ -12,7 +12,5 @@ internal static class Program
             SharedTextureTests.DrawInWindow();
         else if (arguments is [PartDrawingTests.Mode])
             PartDrawingTests.DrawInWindow();
-        else if (arguments is [BatchedSpritesTests.Mode])
-            BatchedSpritesTests.DrawInWindow();
     }
 }

@@ -57,20 +57,6 @@ internal sealed class VirtualDisplay : IDisposable
         return xdotool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>How far, at most, the screen is from what <paramref name="measure"/> wants, once it is close or had time to be.</summary>
-    public int Difference(Func<int[], int> measure)
-    {
-        // The server shows the frame a little after the swap.
-        var most = int.MaxValue;
-        for (var tries = 0; tries < 50 && most > 3; tries++, Thread.Sleep(20))
-            most = measure(Picture());
-        return most;
-    }
-
-    /// <summary>The largest difference of a channel between two colours as 0xRRGGBB.</summary>
-    public static int Distance(int rgb, int other) => Math.Max(Math.Abs((rgb >> 16) - (other >> 16)),
-        Math.Max(Math.Abs((rgb >> 8 & 0xFF) - (other >> 8 & 0xFF)), Math.Abs((rgb & 0xFF) - (other & 0xFF))));
-
     /// <summary>The screen's pixels, row by row. Xvfb keeps them at the end of a file.</summary>
     public int[] Picture()
     {

@@ -45,15 +45,8 @@ public sealed partial class Painter
         if (IsDry || RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y), transform, tinting, out var isTinted) is not { } raster
             || raster.Visible.IsEmpty)
             return;
-        var unapplied = isTinted ? Tinting.None : tinting;
-        if (CanBatch(unapplied))
-        {
-            Batch(raster, rect, transform, tint.A, unapplied, blend);
-            return;
-        }
-        DrawBatched();
         Place(transform);
-        var ink = ImageInk(tint.A, unapplied, blend);
+        var ink = ImageInk(tint.A, isTinted ? Tinting.None : tinting, blend);
         var (area, visible) = (raster.Area, raster.Visible);
         // Drawn into memory, a part of a picture is smoothed by other means than the whole of it, which differ in the
         // last bits of colour, so there it is drawn whole; a graphics card smooths both alike.

@@ -295,7 +295,6 @@ internal static partial class RasterCache
     {
         raster.Sprite.Rasters.Remove(raster);
         bytes -= raster.Bytes;
-        raster.LetShaderGo();
         if (raster.Cell is var (atlas, cell))
             atlas.Free(cell);
         else
@@ -308,8 +307,6 @@ internal static partial class RasterCache
     internal sealed class Raster(Sprite sprite, SKImage image, SKRectI visible, float scale, bool blurred, Tinting tinting,
         (RasterAtlas, RasterAtlas.Cell)? cell)
     {
-        private SKShader? shader;
-
         public Sprite Sprite => sprite;
 
         /// <summary>The picture it lies in, alone or among others.</summary>
@@ -331,12 +328,6 @@ internal static partial class RasterCache
         public long Bytes { get; } = cell is var (_, shared) ? 4L * shared.Block.Width * shared.Block.Height
             : 4L * image.Width * image.Height;
         public long LastDrawn { get; set; }
-
-        /// <summary>The picture as a shader, for sprites drawn together. It holds the picture, so it goes with the raster.</summary>
-        public SKShader Shader => shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear));
-
-        public void LetShaderGo() => shader?.Dispose();
 
         /// <summary>Made ahead, and not drawn since.</summary>
         public bool IsUnseen { get; set; }

@@ -21,15 +21,7 @@ public class ParticleSystem(ParticleEffectData effect) : Node
     protected internal override void Draw(Painter painter)
     {
         var dice = new Dice(seed);
-        painter.BeginBatch();
-        try
-        {
-            foreach (var emitter in effect.Emitters)
-                emitter.Draw(painter, age, dice.Next(), StartColor);
-        }
-        finally
-        {
-            painter.EndBatch();
-        }
+        foreach (var emitter in effect.Emitters)
+            emitter.Draw(painter, age, dice.Next(), StartColor);
     }
 }
