@@ -46,12 +46,15 @@ public sealed partial class UIQuestsWindow
     }
 
     // The page is built hidden in the frames after the first screen, as the calendar opens over it; reading her rig would
-    // be the greater part of the building, so she is put up once a worker has read it.
+    // be the greater part of the building, so she is put up once a worker has read it. Her pieces are the costliest
+    // pictures of the page, and the page is built last: left to the look through the whole tree, they came after the
+    // other worlds' maps, found the picture budget spent, and were made on the frames that slid the page in.
     private static IEnumerator Present(CharacterSpawner spawner, CharacterStaticData host)
     {
         var reading = Entry.Resources.ReadAhead<GirlTemplate>(
             CharacterSpawner.GetResourceId(host, CharacterSpawner.CurrentOutfitOf(host)));
         yield return Wait.Until(() => reading.IsCompleted);
         spawner.Present(host);
+        spawner.PrepareFirst();
     }
 }
