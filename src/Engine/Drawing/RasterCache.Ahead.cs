@@ -52,7 +52,7 @@ internal static partial class RasterCache
             try
             {
                 using var tint = ahead.Tinting.IsNone ? null : ColorFilters.Make(ahead.Tinting);
-                return ahead.Sprite.Rasterize(ahead.Width, ahead.Height, ahead.Blurred ? Blur : 0, out visible, tint);
+                return ahead.Sprite.Rasterize(ahead.Width, ahead.Height, ahead.Blurred ? Blur : 0, out visible, tint, Order);
             }
             catch (Exception)
             {

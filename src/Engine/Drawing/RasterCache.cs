@@ -56,7 +56,7 @@ internal static partial class RasterCache
         else
         {
             best = Find(sprite, needed, blurred, Tinting.None);
-            if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0, out var visible) is { } image)
+            if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0, out var visible, order: Order) is { } image)
                 best = Keep(sprite, image, visible, made, blurred, Tinting.None, gl);
             sprite.TellFault();
             if (best == null)
@@ -124,7 +124,7 @@ internal static partial class RasterCache
         {
             var (sprite, scale, blurred) = Wanted[i];
             var (width, height) = Pixels(sprite, scale);
-            images[i].Image = sprite.Rasterize(width, height, blurred ? Blur : 0, out images[i].Visible);
+            images[i].Image = sprite.Rasterize(width, height, blurred ? Blur : 0, out images[i].Visible, order: Order);
         });
         foreach (var ((sprite, scale, blurred), (image, visible)) in Wanted.Zip(images))
         {
@@ -179,6 +179,10 @@ internal static partial class RasterCache
             Trim(budget * 3 / 4, frame);
         frame++;
     }
+
+    // Rasters are made in the order of colours of the textures they go into: made in the platform's, each of their pixels
+    // was reordered on the game's thread as it went up to the graphics card.
+    private static SKColorType Order => glAtlas != null ? GlPages.ColorType : SKImageInfo.PlatformColorType;
 
     /// <summary>Small rasters drawn on this GL context share textures.</summary>
     public static void ShareTextures(GlPages pages) => glAtlas = new RasterAtlas(pages);

@@ -100,12 +100,14 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>Safe on any thread; what went wrong is told by <see cref="TellFault"/>, on the game's.</summary>
     /// <param name="tint">Applied to the picture once it is drawn, and blurred if need be, as drawing it with it would.</param>
     /// <param name="visible">The pixels that are not wholly transparent, as <see cref="VisiblePixels"/> tells them.</param>
-    internal SKImage? Rasterize(int width, int height, float blur, out SKRectI visible, SKColorFilter? tint = null)
+    /// <param name="order">The order of the colours in a pixel; the platform's if none is given.</param>
+    internal SKImage? Rasterize(int width, int height, float blur, out SKRectI visible, SKColorFilter? tint = null,
+        SKColorType? order = null)
     {
         visible = default;
         if (picture.Value.Drawing is not { } drawing)
             return null;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, order ?? SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         if (tint != null)
         {
