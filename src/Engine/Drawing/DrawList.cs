@@ -21,31 +21,41 @@ internal sealed class DrawList
 
     public void Build(Node root)
     {
-        entries.Clear();
-        order.Clear();
-        clips.Clear();
+        Clear();
         Add(root, new Entry(root, default, Matrix3x2.Identity, Color.White, 0, NoClip, false, false, false));
         order.Sort();
     }
 
+    /// <summary>Whether a node in the list has a sorting order of its own.</summary>
+    public bool SortsItself { get; private set; }
+
     /// <summary>What lies within a layer, in the layer's own space, starting from <paramref name="start"/>.</summary>
-    public void Build(Layer layer, in Entry start)
+    private void Build(Layer layer, in Entry start)
     {
-        entries.Clear();
-        order.Clear();
-        clips.Clear();
+        Clear();
         for (var i = 0; i < layer.Children.Count; i++)
             Add(layer.Children[i], start);
         order.Sort();
     }
 
-    public Node? Hit(Vector2 point)
+    private void Clear()
     {
-        if (!Screen.Bounds.Contains(point))
-            return null;
+        entries.Clear();
+        order.Clear();
+        clips.Clear();
+        SortsItself = false;
+    }
+
+    public Node? Hit(Vector2 point) => Screen.Bounds.Contains(point) ? HitWithin(point) : null;
+
+    private Node? HitWithin(Vector2 point)
+    {
         for (var i = Count - 1; i >= 0; i--)
         {
             ref readonly var entry = ref this[i];
+            if (entry.Node is Layer { IsOpen: false } layer && ToLocal(point, entry.Matrix) is { } inLayer
+                && layer.Contains(inLayer) && IsInside(entry.Clip, point) && layer.Contents.HitWithin(inLayer) is { } within)
+                return within;
             if (entry.Node.BlocksInput && !entry.IgnoresInput && ToLocal(point, entry.Matrix) is { } local
                 && entry.Node.Contains(local) && IsInside(entry.Clip, point))
                 return entry.Node;
@@ -69,17 +79,24 @@ internal sealed class DrawList
         var entry = new Entry(node, node.RectIn(parent.Rect), node.MatrixIn(parent.Rect) * parent.Matrix,
             tint.WithAlpha(tint.A * node.Alpha), node.SortingOrder ?? parent.Order, parent.Clip,
             parent.Grey || node.Grey, parent.Blur || node.Blur, parent.IgnoresInput || node.IgnoresInput);
+        SortsItself |= node.SortingOrder != null;
         // The place in the tree fills the low half of the key, which makes the sort stable.
         order.Add(((long)entry.Order << 32) | (uint)entries.Count);
         entries.Add(entry);
-        if (node.ClipsChildren)
+        if (node is Layer layer)
+        {
+            // A layer draws what lies within it itself, unless something within it is sorted among the rest of the
+            // screen, as a control is that the tutorial lifts above its shade: then it lets its contents in here.
+            layer.Contents.Build(layer, entry with { Matrix = Matrix3x2.Identity, Clip = NoClip });
+            layer.IsOpen = layer.Contents.SortsItself;
+            if (!layer.IsOpen)
+                return;
+        }
+        if (node.ClipsChildren || node is Layer)
         {
             clips.Add(new Clip(entry.Rect, node.ClipRadius, entry.Matrix, entry.Clip));
             entry = entry with { Clip = clips.Count - 1 };
         }
-        // A layer draws what lies within it itself.
-        if (node is Layer)
-            return;
         for (var i = 0; i < node.Children.Count; i++)
             Add(node.Children[i], entry);
     }

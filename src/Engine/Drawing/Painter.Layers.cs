@@ -9,15 +9,14 @@ public sealed partial class Painter
     /// <summary>Draws a layer's kept picture, or makes it, or while its contents still change draws them straight.</summary>
     internal void DrawLayer(Layer layer)
     {
-        // Making pictures ahead looks into the layer by itself.
-        if (isPreparing)
+        // Making pictures ahead looks into the layer by itself, and an open layer's contents are drawn among the rest.
+        if (isPreparing || layer.IsOpen)
             return;
         var (rect, toDevice) = (entry.Rect, nodeToDevice);
         var (toPicture, pixels, at) = PictureFrame(rect, toDevice);
         if (pixels.Width <= 0 || pixels.Height <= 0 || !IsVisible(rect))
             return;
         var start = entry with { Matrix = Matrix3x2.Identity, Clip = DrawList.NoClip };
-        layer.Contents.Build(layer, start);
         var drawn = WalkLayer(layer, start, toPicture, null);
         Note(10, layer, rect, Matrix3x2.Identity, Color.White);
         tally.Add(drawn);

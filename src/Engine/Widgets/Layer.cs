@@ -4,12 +4,16 @@ namespace Velmire.Engine;
 
 /// <summary>
 /// Draws what lies within it as one picture, made again only when that changes and then stands still for a frame, so
-/// that scenery of many overlapping pieces costs the frame one image. What lies within it is cut to its rectangle,
-/// sorted among itself only, and takes no input.
+/// that scenery of many overlapping pieces, or a panel of buttons, costs the frame one image. What lies within it is cut
+/// to its rectangle, and takes input as it would outside. While a node within it has a sorting order of its own, the
+/// layer is open: its contents are drawn and sorted among the rest of the screen, as they would be without it.
 /// </summary>
 public sealed class Layer : Node
 {
+    /// <summary>What lies within it, in drawing order, as of the last time the stage was flattened.</summary>
     internal DrawList Contents { get; } = new();
+
+    internal bool IsOpen { get; set; }
 
     /// <summary>What the contents drew in the last frame, in the painter's numbers.</summary>
     internal int? Drawn { get; set; }

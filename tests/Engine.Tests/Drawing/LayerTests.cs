@@ -18,8 +18,8 @@ public class LayerTests : StageTest
         Root.With(
             new Box(Blue).Fill(),
             layer.With(
-                new Box(Green) { SortingOrder = 5 }.Sized(200).Blocking().As(out top),
                 new Box(Red).Sized(800).Blocking(),
+                new Box(Green).Sized(200).Blocking().As(out top),
                 new Node().Sized(100).At(150, 0).Clipped().With(new Box(Blue).Sized(300))));
         using var surface = new Surface();
         (Color Top, Color Under, Color Clipped, Color Cut, Color Beside) Frame()
@@ -42,7 +42,47 @@ public class LayerTests : StageTest
             Frame();
             Assert.Equal((Red, Blue), (surface.ColorAt(new(-150, -100)), surface.ColorAt(new(-150, 200))));
         }
-        Assert.Null(Stage.HitTest(new Vector2(-150, -100)));
+    }
+
+    [Fact]
+    public void What_lies_within_a_layer_takes_input_and_a_node_lifted_out_of_it_is_sorted_among_the_screen()
+    {
+        var layer = new Layer().Sized(400);
+        Box top, under, cover;
+        Root.With(
+            new Box(Blue).Fill(),
+            layer.With(new Box(Red).Sized(800, 300).Blocking().As(out under), new Box(Green).Sized(100).Blocking().As(out top)),
+            new Box(Blue) { SortingOrder = 10 }.Sized(60).Blocking().As(out cover));
+        using var surface = new Surface();
+        Color Frame()
+        {
+            Step();
+            surface.Draw(Stage, 270, 480, onlyIfChanged: true);
+            return surface.ColorAt(default);
+        }
+        void AssertHits(Node? middle)
+        {
+            Assert.Equal(middle, Stage.HitTest(default));
+            Assert.Equal(top, Stage.HitTest(new Vector2(40, 0)));
+            Assert.Equal(under, Stage.HitTest(new Vector2(120, 0)));
+            // Cut to the layer as it is drawn.
+            Assert.Null(Stage.HitTest(new Vector2(300, 0)));
+            Assert.Equal(Blue, surface.ColorAt(new(300, 0)));
+        }
+
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(Blue, Frame());
+        Assert.NotNull(layer.Picture);
+        AssertHits(cover);
+
+        top.SortingOrder = 20;
+        Assert.Equal(Green, Frame());
+        AssertHits(top);
+
+        top.SortingOrder = null;
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(Blue, Frame());
+        AssertHits(cover);
     }
 
     // Between device pixels, with soft edges, a tint and a piece that reaches out of the layer.
