@@ -50,7 +50,7 @@ public sealed partial class UIDialogWindow
                 .At(0, 300).Hidden().As(out heartsAnimation),
             Kit.Plate(Theme.Shade).DockBottom(ShadeHeight),
             Kit.TapArea(HurrySpeech).Named("continue"),
-            new Node().DockTop(280).As(out topPanel).With(
+            new Layer().DockTop(280).As(out topPanel).With(
                 Kit.Plate(Theme.Shade).Rotated(180),
                 Kit.BackButton(ShowPreviousWindow),
                 new Column(4).Dock(Anchor.Top, 0, -26).With(
@@ -61,7 +61,7 @@ public sealed partial class UIDialogWindow
                     Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy),
                     // Her gauge looks like his, so it says whose it is.
                     Kit.Text(TextStyle.Caption, "dialog_girl_energy").Colored(Theme.Light).Fitted(250, 40).At(0, -62))),
-            new Node().DockBottom(380).As(out botPanel).With(
+            new Layer().DockBottom(380).As(out botPanel).With(
                 Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu")
                     .TappedIn(TutorialStageType.GirlInfo2), "dialog_about_button", -410),
                 Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),

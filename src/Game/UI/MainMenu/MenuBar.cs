@@ -5,6 +5,9 @@ public sealed class MenuBar : Row
 {
     public const float BarHeight = 184;
 
+    /// <summary>How far the raised page's card stands out above the bar, with room to spare.</summary>
+    public const float Overhang = 40;
+
     private readonly List<UIMenuButton> menuButtons = [];
     private UIMenuButton? currentPressedButton;
 

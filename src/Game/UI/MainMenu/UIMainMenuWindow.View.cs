@@ -17,8 +17,10 @@ public sealed partial class UIMainMenuWindow
     {
         this.With(
             new SubwindowManager().As(out _subwindows),
-            new TopMenu().As(out _topMenu),
-            MenuBar = new MenuBar(page => ShowSubwindow(page)));
+            // The bars stand still above the pages, which have their own animations: one picture each.
+            new Layer().DockTop(TopMenu.BarHeight).With(new TopMenu().As(out _topMenu)),
+            new Layer().DockBottom(MenuBar.BarHeight + MenuBar.Overhang)
+                .With(MenuBar = new MenuBar(page => ShowSubwindow(page))));
 
         // These lie on the map page, so that they slide away with it.
         _mapWindow.With(
