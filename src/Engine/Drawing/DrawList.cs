@@ -86,13 +86,14 @@ internal sealed class DrawList
         if (node is Layer layer)
         {
             // A layer draws what lies within it itself, unless something within it is sorted among the rest of the
-            // screen, as a control is that the tutorial lifts above its shade: then it lets its contents in here.
+            // screen, as a control is that the tutorial lifts above its shade with its frame and arrow round it: then
+            // its contents come in here as they would without it, uncut.
             layer.Contents.Build(layer, entry with { Matrix = Matrix3x2.Identity, Clip = NoClip });
             layer.IsOpen = layer.Contents.SortsItself;
             if (!layer.IsOpen)
                 return;
         }
-        if (node.ClipsChildren || node is Layer)
+        if (node.ClipsChildren)
         {
             clips.Add(new Clip(entry.Rect, node.ClipRadius, entry.Matrix, entry.Clip));
             entry = entry with { Clip = clips.Count - 1 };

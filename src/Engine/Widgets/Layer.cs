@@ -6,7 +6,7 @@ namespace Velmire.Engine;
 /// Draws what lies within it as one picture, made again only when that changes and then stands still for a frame, so
 /// that scenery of many overlapping pieces, or a panel of buttons, costs the frame one image. What lies within it is cut
 /// to its rectangle, and takes input as it would outside. While a node within it has a sorting order of its own, the
-/// layer is open: its contents are drawn and sorted among the rest of the screen, as they would be without it.
+/// layer is open: its contents are drawn, sorted and hit among the rest of the screen, uncut, as without it.
 /// </summary>
 public sealed class Layer : Node
 {

@@ -60,29 +60,29 @@ public class LayerTests : StageTest
             surface.Draw(Stage, 270, 480, onlyIfChanged: true);
             return surface.ColorAt(default);
         }
-        void AssertHits(Node? middle)
+        void AssertHits(Node? middle, Node? outside)
         {
             Assert.Equal(middle, Stage.HitTest(default));
             Assert.Equal(top, Stage.HitTest(new Vector2(40, 0)));
             Assert.Equal(under, Stage.HitTest(new Vector2(120, 0)));
-            // Cut to the layer as it is drawn.
-            Assert.Null(Stage.HitTest(new Vector2(300, 0)));
-            Assert.Equal(Blue, surface.ColorAt(new(300, 0)));
+            // Cut to the layer as it is drawn, unless it is open.
+            Assert.Equal(outside, Stage.HitTest(new Vector2(300, 0)));
+            Assert.Equal(outside == null ? Blue : Red, surface.ColorAt(new(300, 0)));
         }
 
         for (var i = 0; i < 3; i++)
             Assert.Equal(Blue, Frame());
         Assert.NotNull(layer.Picture);
-        AssertHits(cover);
+        AssertHits(cover, null);
 
         top.SortingOrder = 20;
         Assert.Equal(Green, Frame());
-        AssertHits(top);
+        AssertHits(top, under);
 
         top.SortingOrder = null;
         for (var i = 0; i < 3; i++)
             Assert.Equal(Blue, Frame());
-        AssertHits(cover);
+        AssertHits(cover, null);
     }
 
     // Between device pixels, with soft edges, a tint and a piece that reaches out of the layer.

@@ -8,6 +8,9 @@ public sealed partial class UIDialogWindow
     private const float CloseUpDrop = 8;
     private const float SpeechInset = 70;
     private const float ShadeHeight = 640;
+
+    // The buttons stand on the bottom of their panel, which leaves room above them for the badge on a date's corner.
+    private const float ButtonsHeight = 440;
     private const string AnswerHearts = "answer_hearts";
     private const string TalkTheme = "talk_theme";
 
@@ -50,6 +53,7 @@ public sealed partial class UIDialogWindow
                 .At(0, 300).Hidden().As(out heartsAnimation),
             Kit.Plate(Theme.Shade).DockBottom(ShadeHeight),
             Kit.TapArea(HurrySpeech).Named("continue"),
+            // Her panels stand still while she moves: one picture each.
             new Layer().DockTop(280).As(out topPanel).With(
                 Kit.Plate(Theme.Shade).Rotated(180),
                 Kit.BackButton(ShowPreviousWindow),
@@ -61,7 +65,7 @@ public sealed partial class UIDialogWindow
                     Plus("add_girl_energy", OnRefillGirlEnergyClick).As(out refillGirlEnergy),
                     // Her gauge looks like his, so it says whose it is.
                     Kit.Text(TextStyle.Caption, "dialog_girl_energy").Colored(Theme.Light).Fitted(250, 40).At(0, -62))),
-            new Layer().DockBottom(380).As(out botPanel).With(
+            new Layer().DockBottom(ButtonsHeight).As(out botPanel).With(
                 Captioned(Kit.Round(Glyph.Person, OnMenuClick, Tone.Violet).Named("girl_menu")
                     .TappedIn(TutorialStageType.GirlInfo2), "dialog_about_button", -410),
                 Captioned(OutfitButton().As(out outfitButton), "dialog_outfit_button", 410),
