@@ -6,6 +6,12 @@ public sealed partial class Painter
 {
     private readonly SKPaint layerPaint = new();
 
+    // Whether a layer's picture was made in this frame, and whether another one that stood still was left for the next.
+    // Each picture is read back from the graphics card, and on a software rasterizer that costs the frame some
+    // milliseconds: the board's layers, still together on the frame the board comes in, cost it over ten.
+    private bool madeLayerPicture;
+    private bool leftLayerPicture;
+
     /// <summary>Draws a layer's kept picture, or makes it, or while its contents still change draws them straight.</summary>
     internal void DrawLayer(Layer layer)
     {
@@ -24,7 +30,15 @@ public sealed partial class Painter
             return;
         (layer.IsStill, layer.Drawn) = (drawn == layer.Drawn, drawn);
         if ((layer.Picture == null || layer.PictureOf != drawn) && !layer.Recall(drawn, pixels) && layer.IsStill)
-            layer.Keep(Picture(layer, start, toPicture, pixels), drawn);
+        {
+            if (madeLayerPicture)
+                leftLayerPicture = true;
+            else
+            {
+                layer.Keep(Picture(layer, start, toPicture, pixels), drawn);
+                madeLayerPicture = true;
+            }
+        }
         Place(Matrix3x2.Identity);
         if (layer.Picture != null && layer.PictureOf == drawn)
         {

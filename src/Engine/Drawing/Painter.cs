@@ -55,7 +55,10 @@ public sealed partial class Painter
         Canvas.DrawText(text, position.X, -position.Y, Ink(color, outline * 2));
     }
 
-    /// <summary>Draws the stage, and tells what it drew in one number, as <see cref="Tally"/> would.</summary>
+    /// <summary>
+    /// Draws the stage, and tells what it drew in one number, as <see cref="Tally"/> would; otherwise when there is more to
+    /// draw in the next frame though nothing changes.
+    /// </summary>
     internal int Render(Stage stage, SKCanvas target, Vector2 size)
     {
         Canvas = target;
@@ -65,11 +68,13 @@ public sealed partial class Painter
         Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
         Canvas.Save();
         gathered = null;
+        (madeLayerPicture, leftLayerPicture) = (false, false);
         var drawn = Walk(stage, size);
         RasterCache.DeviceScale = screenToDevice.M11;
         Canvas.RestoreToCount(saved);
         RasterCache.EndFrame(RasterCache.BudgetFor(screen.Size));
-        return drawn;
+        // A picture left for the next frame must be made even if nothing moves meanwhile.
+        return leftLayerPicture ? ~drawn : drawn;
     }
 
     private static Matrix3x2 ScreenToDevice(Vector2 size)

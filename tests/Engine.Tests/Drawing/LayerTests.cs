@@ -134,6 +134,27 @@ public class LayerTests : StageTest
         Assert.NotEqual(Green, Seen(surface));
     }
 
+    [Fact]
+    public void Layers_that_stand_still_together_have_their_pictures_made_on_frames_of_their_own()
+    {
+        Layer left, right;
+        Root.With(
+            new Box(Blue).Fill(),
+            new Layer().Sized(320).At(-200, 0).With(new Box(Green).Sized(200)).As(out left),
+            new Layer().Sized(320).At(200, 0).With(new Box(Red).Sized(200)).As(out right));
+        using var surface = new Surface();
+
+        var straight = Pixels(surface);
+        var made = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            AssertAlike(straight, Pixels(surface));
+            made.Add((left.Picture == null ? 0 : 1) + (right.Picture == null ? 0 : 1));
+        }
+        // The second is made though nothing moves, and drawn straight until then.
+        Assert.Equal([1, 2, 2], made);
+    }
+
     /// <summary>Steps a frame and draws it as a window would, as bytes.</summary>
     private byte[] Pixels(Surface surface)
     {
