@@ -10,6 +10,8 @@ internal static class Program
     {
         if (arguments is [SharedTextureTests.Mode])
             SharedTextureTests.DrawInWindow();
+        else if (arguments is [SharedTextureTests.ParticlesMode])
+            SharedTextureTests.DrawParticlesInWindow();
         else if (arguments is [PartDrawingTests.Mode])
             PartDrawingTests.DrawInWindow();
     }

@@ -11,6 +11,7 @@ namespace Velmire.Desktop.Tests;
 public sealed class SharedTextureTests
 {
     public const string Mode = "draw-shared-textures";
+    public const string ParticlesMode = "draw-particles-apart";
 
     private static readonly SKColor Backdrop = new(0x30, 0x10, 0x40);
 
@@ -57,6 +58,38 @@ public sealed class SharedTextureTests
         Console.ReadLine();
     }
 
+    [Fact]
+    public void A_bursts_particles_share_a_texture_that_other_pictures_drawn_before_them_do_not()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.Run(ParticlesMode);
+
+        Assert.Equal("particles: 2 rasters in 1 texture, shared with others: False", window.StandardOutput.ReadLine());
+        window.WaitForExit();
+    }
+
+    /// <summary>In the process apart: draws a picture and then an effect of two kinds of particle, and tells where they lie.</summary>
+    internal static void DrawParticlesInWindow()
+    {
+        using var window = new GameWindow(new Size(Width, Height));
+        using var stage = new Stage();
+        var image = stage.Root.Add(new Image(Square("#f00")).Sized(100));
+        stage.Step(0.1f);
+        window.Draw(stage);
+
+        var effect = ParticleEffectData.Decode("burst", """
+            { "emitters": [{ "sprite": "glow", "size": 120, "life": 9 }, { "sprite": "spark", "size": 40, "life": 9 }] }
+            """u8.ToArray(), new Particles());
+        stage.Root.Add(new ParticleSystem(effect));
+        stage.Step(0.1f);
+        window.Draw(stage);
+        var rasters = effect.Emitters.SelectMany(emitter => emitter.Picture.Rasters).ToList();
+        var others = image.Sprite!.Rasters.Select(raster => raster.Image);
+        Console.WriteLine($"particles: {rasters.Count(raster => raster.IsShared)} rasters in "
+            + $"{rasters.Select(raster => raster.Image).Distinct().Count()} texture, "
+            + $"shared with others: {rasters.Any(raster => others.Contains(raster.Image))}");
+    }
+
     /// <summary>How far, at most, what the window shows is from what was expected.</summary>
     private static int Difference(VirtualDisplay display, SKBitmap expected)
     {
@@ -92,6 +125,12 @@ public sealed class SharedTextureTests
                 new SKSamplingOptions(SKFilterMode.Linear));
         }
         return bitmap;
+    }
+
+    private sealed class Particles : AssetSource
+    {
+        protected override byte[]? Read(string name) => Encoding.UTF8.GetBytes(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4" fill="{(name == "glow" ? "#fd8" : "#fff")}"/></svg>""");
     }
 
     // Translucent, or it would be kept apart as an opaque picture.

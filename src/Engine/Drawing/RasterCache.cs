@@ -34,6 +34,7 @@ internal static partial class RasterCache
         ConcurrentQueue<(Sprite Sprite, SKImage? Image, SKRectI Visible, float Scale, bool Blurred, Tinting Tinting, long Held)>
         Prepared = new();
     private static RasterAtlas? glAtlas;
+    private static RasterAtlas? glParticles;
     private static long frame;
     private static long bytes;
     private static long preparing;
@@ -184,15 +185,16 @@ internal static partial class RasterCache
     // was reordered on the game's thread as it went up to the graphics card.
     private static SKColorType Order => glAtlas != null ? GlPages.ColorType : SKImageInfo.PlatformColorType;
 
-    /// <summary>Small rasters drawn on this GL context share textures.</summary>
-    public static void ShareTextures(GlPages pages) => glAtlas = new RasterAtlas(pages);
+    /// <summary>Small rasters drawn on this GL context share textures, those of particles apart from the rest.</summary>
+    public static void ShareTextures(GlPages pages) =>
+        (glAtlas, glParticles) = (new RasterAtlas(pages), new RasterAtlas(pages));
 
     /// <summary>A texture cannot outlive its GL context.</summary>
     public static void Clear()
     {
         frame++;
         Trim(0, frame, makingRoom: false);
-        glAtlas = null;
+        (glAtlas, glParticles) = (null, null);
     }
 
     // What a raster will count against the budget once kept. Counted by its pixels alone, a small one that goes into a
@@ -234,8 +236,10 @@ internal static partial class RasterCache
     private static Raster Keep(Sprite sprite, SKImage image, SKRectI visible, float scale, bool blurred, Tinting tinting,
         GRContext? gl)
     {
-        // Drawn without a graphics card, a change of picture costs nothing of note, so each raster stays apart there.
-        var atlas = gl != null && glAtlas?.Store.Context == gl ? glAtlas : null;
+        // Drawn without a graphics card, a change of picture costs nothing of note, so each raster stays apart there. A burst
+        // draws its glows, rings, shards and sparks by turns, at sizes and tints made at different times: among the rest
+        // they lay in many textures, and a software rasterizer paid for every change between them.
+        var atlas = gl != null && glAtlas?.Store.Context == gl ? sprite.IsParticle ? glParticles : glAtlas : null;
         var cell = sprite.Border == default ? atlas?.Place(image) : null;
         if (cell != null)
         {

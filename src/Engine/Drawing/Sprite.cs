@@ -41,6 +41,9 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>Its raster made ahead had to make room before it was shown: it is not made ahead again until it is.</summary>
     internal bool IsCrowdedOut { get; set; }
 
+    /// <summary>Drawn by effects, whose small rasters share textures with those of other particles alone.</summary>
+    internal bool IsParticle { get; set; }
+
     public static Sprite Decode(string name, byte[] bytes, IAssetSource source) => FromSvg(name, bytes);
 
     /// <exception cref="InvalidDataException">The bytes are not an SVG with a view box.</exception>

@@ -66,6 +66,7 @@ public sealed partial class Emitter
         if (Life.Min <= 0 || Scale.Length == 0 || Alpha.Length == 0 || Colors.Length == 0)
             throw Fault("needs a life, a scale, an opacity and a colour");
         Picture = source.Load<Sprite>(Sprite) ?? throw Fault("has no sprite");
+        Picture.IsParticle = true;
         palette = Array.ConvertAll(Colors,
             text => Color.TryParse(text, out var color) ? color : throw Fault($"cannot be {text}"));
 
