@@ -107,6 +107,7 @@ public sealed partial class Painter
     private int WalkLayer(Layer layer, in DrawList.Entry start, Matrix3x2 toTarget, SKCanvas? target)
     {
         var outer = (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying);
+        enclosing.Add((list, drawing, screenToDevice, seen));
         try
         {
             (screenToDevice, appliedClip, list, seen) = (toTarget, DrawList.NoClip, layer.Contents, start.Rect);
@@ -123,6 +124,7 @@ public sealed partial class Painter
         }
         finally
         {
+            enclosing.RemoveAt(enclosing.Count - 1);
             (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying) = outer;
         }
     }

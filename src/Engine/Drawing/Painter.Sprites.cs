@@ -134,7 +134,7 @@ public sealed partial class Painter
         var zoom = ZoomOf(transform);
         if (zoom <= 0)
             return null;
-        if (list != gathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting))
+        if (!hasGathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting))
             Gather();
         return RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting, gl, out isTinted);
     }

@@ -67,7 +67,7 @@ public sealed partial class Painter
         var screen = Screen.Bounds.Transformed(ScreenToDevice(size));
         Canvas.ClipRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height));
         Canvas.Save();
-        gathered = null;
+        hasGathered = false;
         (madeLayerPicture, leftLayerPicture) = (false, false);
         var drawn = Walk(stage, size);
         RasterCache.DeviceScale = screenToDevice.M11;
