@@ -14,9 +14,6 @@ public sealed partial class UIMatch3Window
     private const string QuillanPanel = "match_panel_quillan";
     private const float HaloSize = 900;
 
-    // The counters' glows and dials reach this far above and below the line they stand on.
-    private const float HudBand = 480;
-
     private readonly Node backButtonTransform;
     private readonly Node rewardLayer;
     private readonly UIReplicaElement bubble;
@@ -35,20 +32,17 @@ public sealed partial class UIMatch3Window
         else
             DressForQuillan(figure);
 
-        Hud = new MatchHud(match, girl.Game);
-        // The counters stand still between one landing number and the next, while the gems fall: one picture for them.
-        var hud = new Layer().Sized(Screen.Width, HudBand).Pin(Anchor.Top, 0, isUmbrax ? -UmbraxHudDepth : -SceneHeight)
-            .Sorted(HudOrder).With(Hud);
+        Hud = new MatchHud(match, girl.Game).Pin(Anchor.Top, 0, isUmbrax ? -UmbraxHudDepth : -SceneHeight).Sorted(HudOrder);
         var banner = Kit.Text(TextStyle.Banner, BannerKey).Fitted(740, 200);
         this.With(
             new UIReplicaElement(470, BubbleStyle.Beside).Dock(Anchor.TopRight, -20, isUmbrax ? -190 : -230).As(out bubble),
-            hud,
+            Hud,
             backButtonTransform.With(Kit.BackButton(ShowPreviousWindow)),
             new Node().Sorted(RewardOrder).As(out rewardLayer),
             banner,
             new FieldAnimation(banner,
                 new FieldAnimation.AnimationSettings(figure, AnimationDirectionType.X_ASIS),
-                new FieldAnimation.AnimationSettings(hud, AnimationDirectionType.Y_ASIS)).As(out fieldAnimation));
+                new FieldAnimation.AnimationSettings(Hud, AnimationDirectionType.Y_ASIS)).As(out fieldAnimation));
     }
 
     public MatchHud Hud { get; }
