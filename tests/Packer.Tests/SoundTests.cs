@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Velmire.Engine;
 using Velmire.Packer.Sound;
 
@@ -21,6 +22,73 @@ public sealed class SoundTests
         Assert.Equal(0.125f, clip.Length);
         Assert.Equal(8000, samples.Length);
         Assert.All(samples, (sample, at) => Assert.Equal((at % 2 == 0 ? tone : burst)[at / 2], sample / 32767f, 0.001f));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(2)]
+    public async Task Music_is_read_from_its_package_as_it_is_expanded_and_an_effect_as_it_is_loaded(float seconds)
+    {
+        var clip = Clip(seconds);
+        var (package, zip) = Packed(clip);
+        using (package)
+        {
+            var loaded = package.Load<AudioClip>("clip")!;
+            Assert.Equal(seconds > 4, zip.BytesRead < clip.Length / 10);
+            Assert.Equal(await AudioClip.Decode("clip", clip, package).Samples, await loaded.Samples);
+        }
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(2)]
+    public async Task A_clip_cut_short_is_told_as_soon_as_it_is_read_whole(float seconds)
+    {
+        // Its header promises far more samples than the rest could hold.
+        var (package, _) = Packed(Clip(seconds)[..100]);
+        using (package)
+        {
+            if (seconds > 4)
+                await Assert.ThrowsAsync<InvalidDataException>(() => package.Load<AudioClip>("clip")!.Samples);
+            else
+                Assert.Throws<InvalidDataException>(() => package.Load<AudioClip>("clip"));
+        }
+    }
+
+    private static byte[] Clip(float seconds)
+    {
+        var dice = new Dice(2);
+        return ClipWriter.Write([[.. Enumerable.Range(0, Signal.Frames(seconds)).Select(_ => (float)dice.Between(-1, 1))]]);
+    }
+
+    // Stored as the music is, and counting what is read of it from the moment the package is open.
+    private static (Package, CountedStream) Packed(byte[] clip)
+    {
+        var zip = new CountedStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var entry = archive.CreateEntry("sounds/clip.clip", CompressionLevel.NoCompression).Open();
+            entry.Write(clip);
+        }
+        zip.Position = 0;
+        var package = new Package("sounds", zip);
+        zip.BytesRead = 0;
+        return (package, zip);
+    }
+
+    private sealed class CountedStream : MemoryStream
+    {
+        public long BytesRead { get; set; }
+
+        public override int Read(Span<byte> buffer) => Counted(base.Read(buffer));
+
+        public override int Read(byte[] buffer, int offset, int count) => Counted(base.Read(buffer, offset, count));
+
+        private int Counted(int bytes)
+        {
+            BytesRead += bytes;
+            return bytes;
+        }
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public abstract class AssetSource : IAssetSource
         {
             if (Known(name, typeof(T)) is { } known)
                 return (T)known;
-            if ((bytes = Read(name)) == null)
+            if ((bytes = T.HeadBytes is { } head ? ReadHead(name, head) : Read(name)) == null)
                 return null;
         }
         var asset = T.Decode(name, bytes, this);
@@ -51,6 +51,12 @@ public abstract class AssetSource : IAssetSource
         }
     });
 
+    public byte[]? ReadWhole(string name)
+    {
+        lock (gate)
+            return Read(name);
+    }
+
     /// <summary>Lets go of the assets that nobody asked for since the previous call. Those still in use stay shared.</summary>
     public void ReleaseUnused()
     {
@@ -63,6 +69,12 @@ public abstract class AssetSource : IAssetSource
 
     /// <summary>Called under the source's lock, one read at a time.</summary>
     protected abstract byte[]? Read(string name);
+
+    /// <summary>
+    /// The first bytes of a file, as many as asked, or all of it when it has no more or the source reads only whole files.
+    /// Called under the source's lock, one read at a time.
+    /// </summary>
+    protected virtual byte[]? ReadHead(string name, int count) => Read(name);
 
     /// <summary>Runs under the source's lock, so that no read is under way while the files go.</summary>
     protected void ReleaseAll(Action closing)

@@ -29,18 +29,20 @@ public sealed class Package : AssetSource, IDisposable
 
     public string Name { get; }
 
-    /// <summary>Unloads the package. Assets already taken from it stay usable.</summary>
+    /// <summary>Unloads the package. Assets already taken from it stay usable, but for music never played since.</summary>
     public void Dispose() => ReleaseAll(() =>
     {
         entries.Clear();
         archive.Dispose();
     });
 
-    protected override byte[]? Read(string name)
+    protected override byte[]? Read(string name) => ReadHead(name, MaxAssetBytes);
+
+    protected override byte[]? ReadHead(string name, int count)
     {
         if (!entries.TryGetValue(name, out var entry))
             return null;
-        var bytes = new byte[entry.Length];
+        var bytes = new byte[Math.Min(count, entry.Length)];
         using var stream = entry.Open();
         if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
             throw new InvalidDataException($"Asset {name} of package {Name} is cut short.");
