@@ -16,6 +16,18 @@ public abstract class SubWindow : Node, IWindow
             Initialize();
     }
 
+    /// <summary>
+    /// Brings the page up to date as it comes in. The first time, initializing it fills it: a refresh after that built
+    /// the shop's and the phone's lists a second time on the frame that slides the page in.
+    /// </summary>
+    public void Open()
+    {
+        if (Initialized)
+            Refresh();
+        else
+            Initialize();
+    }
+
     public abstract void SetTab(MenuTab tab);
 
     // A page never stands on the back-key stack.

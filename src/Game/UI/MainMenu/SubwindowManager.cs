@@ -59,7 +59,7 @@ public sealed class SubwindowManager : Node
         _screensTransform.MoveXTo(_screensTransform.X + shift, MoveSeconds)
             .OnComplete(() => (leaving.Active, _isInMove) = (false, false));
         OnSwipeHandledEvent?.Invoke(target);
-        coming.Refresh();
+        coming.Open();
         return true;
     }
 
