@@ -4,7 +4,9 @@ namespace Velmire.Data;
 public sealed class Match3Data
 {
     public List<Gem> Gems = [];
-    public Dictionary<PowerUpType, PowerUp> PowerUps = [];
+    // A list, one of each type: a table keyed by the power-ups' type had its lookups compiled on the frame that opens the
+    // board.
+    public List<PowerUp> PowerUps = [];
 
     /// <summary>Reward texts started by the destruction under way; the board waits a moment for each.</summary>
     public int GemDestroyCounter;

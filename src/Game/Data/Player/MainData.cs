@@ -12,12 +12,32 @@ public sealed class MainData(ProfileDynamicData profile)
     public int HardCurrency { get => profile.HardCurrency; set => Set(out profile.HardCurrency, value); }
     public string Nickname { get => profile.Nickname; set => Set(out profile.Nickname, value); }
     public int Day { get => profile.Day; set => Set(out profile.Day, value); }
-    public DayTimeType DayTime { get => profile.TimeOfDay; set => Set(out profile.TimeOfDay, value); }
     public int PhotoMaxCount { get => profile.PhotoMaxCount; set => Set(out profile.PhotoMaxCount, value); }
 
     public ZoneData? SelectedZone { get; set => Set(out field, value); }
     public CharacterStaticData? SelectedGirl { get; set => Set(out field, value); }
-    public PowerUpType SelectedPowerUp { get; set => Set(out field, value); }
+
+    // These two are set by hand: the setter made for the wire's own value types was compiled on the game's thread, on
+    // the frame that opens the board.
+    public DayTimeType DayTime
+    {
+        get => profile.TimeOfDay;
+        set
+        {
+            profile.TimeOfDay = value;
+            InvokeDataChanged();
+        }
+    }
+
+    public PowerUpType SelectedPowerUp
+    {
+        get;
+        set
+        {
+            field = value;
+            InvokeDataChanged();
+        }
+    }
 
     public int EnergyCount
     {

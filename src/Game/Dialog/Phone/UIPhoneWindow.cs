@@ -5,12 +5,9 @@ public sealed partial class UIPhoneWindow : SubWindow
 {
     private const MenuTab _defaultTab = MenuTab.Photos;
 
-    private static readonly Dictionary<MenuTab, ActivityType> Badges = new()
-    {
-        [MenuTab.Photos] = ActivityType.NewPhoto,
-        [MenuTab.Messages] = ActivityType.NewMessage,
-        [MenuTab.Girls] = ActivityType.NewGirl,
-    };
+    // Pairs found with a loop: a table keyed by the tabs had its lookups compiled on the frame that opens the page.
+    private static readonly (MenuTab Tab, ActivityType Badge)[] Badges =
+        [(MenuTab.Photos, ActivityType.NewPhoto), (MenuTab.Messages, ActivityType.NewMessage), (MenuTab.Girls, ActivityType.NewGirl)];
 
     public override void Initialize()
     {
@@ -32,7 +29,7 @@ public sealed partial class UIPhoneWindow : SubWindow
 
     public override void SetTab(MenuTab tab)
     {
-        if (!Badges.TryGetValue(tab, out var badge))
+        if (!TryGetBadge(tab, out var badge))
         {
             Entry.LogFormat(LogErrorType.CriticalError, "Can't set tab {0} in phone window. It is not available", tab);
             return;
@@ -49,8 +46,22 @@ public sealed partial class UIPhoneWindow : SubWindow
     /// <summary>Coming back to the page opens the tab it was left on, news and all.</summary>
     protected override void OnEnabled()
     {
-        if (Badges.TryGetValue(_tabs.Current, out var badge))
+        if (TryGetBadge(_tabs.Current, out var badge))
             Entry.Activity.ClearActivityItem(badge);
+    }
+
+    private static bool TryGetBadge(MenuTab tab, out ActivityType badge)
+    {
+        foreach (var pair in Badges)
+        {
+            if (pair.Tab == tab)
+            {
+                badge = pair.Badge;
+                return true;
+            }
+        }
+        badge = default;
+        return false;
     }
 
     private static void OpenViewer(NewPhotoPopupData data)

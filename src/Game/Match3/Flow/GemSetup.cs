@@ -37,7 +37,7 @@ internal static class GemSetup
     private static void AddPowerUp(Match3Data match, PowerUpType type, int girlId, string matchId)
     {
         var recharges = type is PowerUpType.RainbowGem or PowerUpType.Compliment;
-        match.PowerUps[type] = new PowerUp { Type = type, Cooldown = recharges ? RechargeTurns : 0 };
+        match.PowerUps.Add(new PowerUp { Type = type, Cooldown = recharges ? RechargeTurns : 0 });
 
         var item = Entry.Content.Items.Find(item => item.Type == ItemType.PowerUp && item.PowerUpType.HasFlag(type));
         if (item is not { Count: > 0 })

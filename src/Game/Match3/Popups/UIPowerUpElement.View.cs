@@ -19,15 +19,18 @@ public sealed partial class UIPowerUpElement
     public UIPowerUpElement(PowerUpType type)
     {
         powerUpType = type;
-        buyItemButton = Kit.PriceButton(out costValue, OnBuyClick).Named($"take_{type}").Sized(180, 100)
+        // Named from the type's text: a power-up's type put into an interpolated string had its formatting compiled on
+        // the frame that opens the popup.
+        var name = type.ToString();
+        buyItemButton = Kit.PriceButton(out costValue, OnBuyClick).Named("take_" + name).Sized(180, 100)
             .Dock(Anchor.Bottom, 0, 18);
         useLabel = buyItemButton.Text!.Fill(14, 8, 14, 22);
         useLabel.Wrap = false;
         useLabel.SetLocalizationKey("power_up_use");
 
-        this.Named(type.ToString()).Sized(TileSize.X, TileSize.Y).With(
+        this.Named(name).Sized(TileSize.X, TileSize.Y).With(
             Kit.Plate(Theme.Card).As(out card),
-            new UITooltipButton().Named($"about_{type}").DockTop(236).As(out tooltipButton).With(
+            new UITooltipButton().Named("about_" + name).DockTop(236).As(out tooltipButton).With(
                 new Image().Sized(IconSize).Dock(Anchor.Top, 0, -20).As(out icon),
                 Kit.Text(TextStyle.Count).Fitted(100, 48).Aligned(Anchor.Right).At(40, -14).As(out stock),
                 Kit.Sign(Glyph.Lock, 72).At(0, 32).Hidden().As(out lockSprite),

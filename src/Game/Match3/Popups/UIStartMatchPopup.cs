@@ -20,7 +20,7 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
 
     public UIStartMatchPopup()
     {
-        powerUps = [.. Offered.Select(type => new UIPowerUpElement(type))];
+        powerUps = Tiles();
         frame = Add(Kit.Dialog(out title, Close,
             Kit.Row(
                 new Image().Sized(PortraitSize).As(out portrait),
@@ -34,6 +34,15 @@ public sealed class UIStartMatchPopup : UIBasePopup<StartMatchPopupData>
     }
 
     public SimpleButton startButton { get; }
+
+    // A loop rather than a query over the types, which was compiled on the frame that opens the popup.
+    private static List<UIPowerUpElement> Tiles()
+    {
+        var tiles = new List<UIPowerUpElement>(Offered.Length);
+        foreach (var type in Offered)
+            tiles.Add(new UIPowerUpElement(type));
+        return tiles;
+    }
 
     /// <summary>Has her portrait and the power-ups' icons made while she still speaks, so that the popup opens in one frame.</summary>
     public static void Prepare(CharacterStaticData girl)

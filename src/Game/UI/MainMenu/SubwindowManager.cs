@@ -46,7 +46,8 @@ public sealed class SubwindowManager : Node
     public bool HandleSwipe(Direction swipeDirection, int swipeCount)
     {
         var target = Current - (int)swipeDirection * swipeCount;
-        if (!IsScrollAvailable || !Enum.IsDefined(target) || _isInMove)
+        // A range rather than a lookup of the names, which was compiled on the frame that opens the first page.
+        if (!IsScrollAvailable || target is < MenuButtonType.Quest or > MenuButtonType.Shop || _isInMove)
             return false;
         if (SpawnWindow(Current) is not { } leaving || SpawnWindow(target) is not { } coming)
             throw new InvalidOperationException("one of windows was null! Unexpected behaviour");
