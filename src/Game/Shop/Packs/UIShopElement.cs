@@ -35,6 +35,10 @@ public sealed class UIShopElement : UIBaseShopElement
     {
         var profit = pack.Profit * (pack.PromoType == ShopPackPromoType.Discount ? 2 : 1);
         var kind = pack.Type == ShopPackType.SoftCurrency ? "coins" : "crystals";
-        return $"pack_{kind}_{1 + HeapProfits.Count(step => step < profit)}";
+        // Counted with a loop: a query over the numbers was compiled on the frame that opens the shop.
+        var heap = 1;
+        foreach (var step in HeapProfits)
+            heap += step < profit ? 1 : 0;
+        return $"pack_{kind}_{heap}";
     }
 }
