@@ -102,7 +102,7 @@ public sealed partial class UIDialogWindow
 
     /// <summary>
     /// For the popup that leads here: has her answers' hearts, the music and the zone's ambience read on a worker, which
-    /// the dialog's first frame would otherwise read, a few megabytes of garbage on the game's thread.
+    /// the dialog's first frame would otherwise read on the game's thread.
     /// </summary>
     public static void ReadAhead(ZoneStaticData zone)
     {
