@@ -23,13 +23,17 @@ public sealed partial class Painter
         if (pixels.Width <= 0 || pixels.Height <= 0 || !IsVisible(rect))
             return;
         var start = entry with { Matrix = Matrix3x2.Identity, Clip = DrawList.NoClip };
-        var drawn = WalkLayer(layer, start, toPicture, null);
+        var drawn = WalkLayer(layer, start, toPicture, null, out var isOneSprite);
         Note(10, layer, rect, Matrix3x2.Identity, Color.White);
         tally.Add(drawn);
         if (IsDry)
             return;
         (layer.IsStill, layer.Drawn) = (drawn == layer.Drawn, drawn);
-        if ((layer.Picture == null || layer.PictureOf != drawn) && !layer.Recall(drawn, pixels) && layer.IsStill)
+        // A picture of one sprite would be a copy of its raster, no cheaper to show than the raster itself, and is made by
+        // a read back from the graphics card: the board's panel, alone while a chain dims its tiles, cost the first chain's
+        // frame some ten milliseconds so.
+        if ((layer.Picture == null || layer.PictureOf != drawn) && !isOneSprite && !layer.Recall(drawn, pixels)
+            && layer.IsStill)
         {
             if (madeLayerPicture)
                 leftLayerPicture = true;
@@ -47,7 +51,7 @@ public sealed partial class Painter
         }
         var level = Canvas.Save();
         Canvas.ClipRect(Flipped(rect));
-        WalkLayer(layer, start, toDevice, Canvas);
+        WalkLayer(layer, start, toDevice, Canvas, out _);
         Canvas.RestoreToCount(level);
     }
 
@@ -93,7 +97,7 @@ public sealed partial class Painter
         // The edge pixels that the layer only partly covers are cut as the screen cuts them when the layer is drawn straight.
         surface.Canvas.SetMatrix(Mirrored(toPicture));
         surface.Canvas.ClipRect(Flipped(start.Rect));
-        WalkLayer(layer, start, toPicture, surface.Canvas);
+        WalkLayer(layer, start, toPicture, surface.Canvas, out _);
         if (gl == null)
             return surface.Snapshot();
         // On a software rasterizer a texture that was drawn into costs every later frame more to show than one uploaded
@@ -104,9 +108,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws a layer's contents on a canvas, or with none only adds up what they would draw.</summary>
-    private int WalkLayer(Layer layer, in DrawList.Entry start, Matrix3x2 toTarget, SKCanvas? target)
+    /// <param name="isOneSprite">Whether all they draw is one sprite.</param>
+    private int WalkLayer(Layer layer, in DrawList.Entry start, Matrix3x2 toTarget, SKCanvas? target, out bool isOneSprite)
     {
         var outer = (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying);
+        var outerNoted = (noted, notedSprite);
+        noted = 0;
         enclosing.Add((list, drawing, screenToDevice, seen));
         try
         {
@@ -124,6 +131,8 @@ public sealed partial class Painter
         }
         finally
         {
+            isOneSprite = noted == 1 && notedSprite;
+            (noted, notedSprite) = outerNoted;
             enclosing.RemoveAt(enclosing.Count - 1);
             (Canvas, screenToDevice, nodeToDevice, entry, appliedClip, list, drawing, seen, tally, isTallying) = outer;
         }

@@ -104,6 +104,9 @@ public sealed partial class Painter
     internal void BeginFill(Rect rect, FillMethod method, float amount)
     {
         Note(6, null, rect, Matrix3x2.Identity, Color.White, (int)method + amount);
+        // A straight cut is no drawing of its own, and costs a graphics card next to nothing.
+        if (method != FillMethod.Radial)
+            noted--;
         if (IsDry)
             return;
         Place(Matrix3x2.Identity);

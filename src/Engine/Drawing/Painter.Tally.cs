@@ -10,6 +10,10 @@ public sealed partial class Painter
     // Set for a pass that only adds up what would be drawn, to learn whether the picture would change.
     private bool isTallying;
 
+    // The drawing calls noted since the walk through a layer began, and whether the last of them drew a sprite.
+    private int noted;
+    private bool notedSprite;
+
     /// <summary>What the stage would draw at this size, in one number: equal numbers, equal pictures.</summary>
     internal int Tally(Stage stage, Vector2 size)
     {
@@ -34,6 +38,7 @@ public sealed partial class Painter
     /// <summary>Adds a drawing call, with where it goes and how it is tinted, clipped and filtered.</summary>
     private void Note(int call, object? what, Rect rect, Matrix3x2 local, Color color, float extra = 0)
     {
+        (noted, notedSprite) = (noted + 1, call is 4 or 5);
         tally.Add(call);
         tally.Add(what is null ? 0 : RuntimeHelpers.GetHashCode(what));
         tally.Add(rect);

@@ -10,6 +10,9 @@ public class LayerTests : StageTest
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
 
+    private static readonly Sprite Disc = Sprite.FromSvg("disc", Encoding.UTF8.GetBytes(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#f84"/></svg>"""));
+
     [Fact]
     public void A_layer_looks_as_its_contents_would_and_shows_every_change_in_them()
     {
@@ -91,18 +94,40 @@ public class LayerTests : StageTest
     [InlineData(1.3f, 2.7f)]
     public void A_kept_picture_has_the_pixels_that_drawing_straight_has(float x, float y)
     {
-        const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#f84"/></svg>""";
-        var disc = Sprite.FromSvg("disc", Encoding.UTF8.GetBytes(Disc));
         Root.With(
             new Box(Blue).Fill(),
             new Layer().Sized(301, 203).At(x, y).With(
                 new Box(Green.WithAlpha(0.5f), 30).Sized(250, 150),
-                new Image(disc) { Color = new Color(1, 0.6f, 0.9f) }.Sized(170).At(90.5f, 40.2f)));
+                new Image(Disc) { Color = new Color(1, 0.6f, 0.9f) }.Sized(170).At(90.5f, 40.2f)));
         using var surface = new Surface();
 
         var straight = Pixels(surface);
         Pixels(surface);
         AssertAlike(straight, Pixels(surface));
+    }
+
+    // A sprite alone, whole or cut straight, is shown from its own raster; another piece or a round cut makes a picture worth it.
+    [Theory]
+    [InlineData(ImageFit.Contain, 1, FillMethod.Horizontal, false, false)]
+    [InlineData(ImageFit.Cover, 1, FillMethod.Horizontal, false, false)]
+    [InlineData(ImageFit.Contain, 0.5f, FillMethod.Vertical, false, false)]
+    [InlineData(ImageFit.Contain, 0.5f, FillMethod.Radial, false, true)]
+    [InlineData(ImageFit.Contain, 1, FillMethod.Horizontal, true, true)]
+    public void A_layer_of_one_sprite_uncut_or_cut_straight_keeps_no_picture_of_it(ImageFit fit, float fill, FillMethod method, bool withBox,
+        bool kept)
+    {
+        var layer = new Layer().Sized(300);
+        Root.With(
+            new Box(Blue).Fill(),
+            layer.With(new Image(Disc) { Fit = fit, FillAmount = fill, FillMethod = method }.Sized(300, 200)));
+        if (withBox)
+            layer.Add(new Box(Green).Sized(50).At(100, 100));
+        using var surface = new Surface();
+
+        var straight = Pixels(surface);
+        for (var i = 0; i < 3; i++)
+            AssertAlike(straight, Pixels(surface));
+        Assert.Equal(kept, layer.Picture != null);
     }
 
     [Fact]

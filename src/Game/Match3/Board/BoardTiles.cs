@@ -6,9 +6,9 @@ namespace Velmire.Game.Match3;
 /// where its cell is once the frame's tweens have run, so the tiles go with the board as it glides in or shakes.
 /// </summary>
 /// <param name="whileDimmed">
-/// Whether these are the tiles drawn over the panel while a chain dims some of them. The panel then keeps a picture of
-/// itself alone beside the one with the tiles lit, and each chain that begins or ends only switches between the two,
-/// instead of having the panel and all its tiles made into a picture again on that frame.
+/// Whether these are the tiles drawn over the panel while a chain dims some of them. The panel is then drawn alone, and
+/// keeps its picture with the tiles lit for when the chain ends, instead of having the panel and all its tiles made into a
+/// picture again on that frame.
 /// </param>
 public sealed class BoardTiles(bool whileDimmed) : Node
 {

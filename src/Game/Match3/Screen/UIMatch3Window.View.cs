@@ -113,7 +113,7 @@ public sealed partial class UIMatch3Window
     }
 
     // What lies under the gems stands still from one chain to the next: the panel and the board's tiles, one picture.
-    // While a chain dims some tiles, they are drawn over the panel's picture of itself alone.
+    // While a chain dims some tiles, they are drawn over the panel alone.
     private static Node Panel(Image backdrop) => new Node().With(
         new Layer().Fill().With(backdrop, new BoardTiles(whileDimmed: false).Fill()),
         new BoardTiles(whileDimmed: true).Fill().Clipped());
