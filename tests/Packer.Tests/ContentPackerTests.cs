@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Velmire.Engine;
 
@@ -6,6 +7,7 @@ namespace Velmire.Packer.Tests;
 public sealed class ContentPackerTests : IDisposable
 {
     private const string Header = "KEY\tEN\tRU\tJP\tCN\n";
+    private const string Gem = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="3"/></svg>""";
 
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
     private readonly List<string> warnings = [];
@@ -17,9 +19,9 @@ public sealed class ContentPackerTests : IDisposable
         Write("packages/main/texts/a.tsv", Header + "hello\tHi\r\nbye\tBye\r\n");
         Write("packages/main/texts/b.tsv", Header + "hello\tHello\n");
         Write("packages/main/effects/boom.fx.json", """{ "duration": 1.5 }""");
-        Write("packages/worlds/gems/gem_red.svg", "<svg/>");
+        Write("packages/worlds/gems/gem_red.svg", Gem);
         Write("server/content/girl.json", "{}");
-        Write("art/face.txt", "smile");
+        Write("art/face.txt", Gem.Replace("<circle", "<circle fill=\"#f00\""));
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
@@ -29,8 +31,10 @@ public sealed class ContentPackerTests : IDisposable
     {
         var manifest = Pack("out");
         var builtIn = new FolderAssetSource(Path.Combine(root, "out/built-in"));
-        using var main = new PackageCache(Path.Combine(root, "cache"))
-            .Store("main", manifest.HashOf("main"), File.ReadAllBytes(Path.Combine(root, "out/packages/main.zip")));
+        var cache = new PackageCache(Path.Combine(root, "cache"));
+        using var main = cache.Store("main", manifest.HashOf("main"), File.ReadAllBytes(Path.Combine(root, "out/packages/main.zip")));
+        using var worlds =
+            cache.Store("worlds", manifest.HashOf("worlds"), File.ReadAllBytes(Path.Combine(root, "out/packages/worlds.zip")));
 
         Assert.Equal(["girl_1_base", "main", "worlds"], manifest.Names);
         Assert.Equal(Header + "ok\tOK", builtIn.Load<TextAsset>("Localization/BaseLocalization")!.Text);
@@ -40,6 +44,7 @@ public sealed class ContentPackerTests : IDisposable
             builtIn.Load<TextAsset>("MainResourceDatabase")!.Text);
         var database = main.Load<TextAsset>("main_resource_database")!.Text;
         Assert.Contains("""{"Id":"gem_red","Path":"gem_red","Bundle":"worlds","Type":1}""", database);
+        Assert.Equal(new Vector2(8, 8), worlds.Load<Sprite>("gem_red")!.Size);
         Assert.Equal(1.5f, (float)JsonNode.Parse(database)!["VisualEffects"]![0]!["Duration"]!);
         Assert.True(File.Exists(Path.Combine(root, "out/server/content/girl.json")));
         Assert.Empty(warnings);
@@ -57,7 +62,7 @@ public sealed class ContentPackerTests : IDisposable
         Pack("out");
         Assert.Equal(0, portraits.Runs);
 
-        Write("art/face.txt", "laugh");
+        Write("art/face.txt", Gem.Replace("<circle", "<circle fill=\"#0f0\""));
         var changed = Pack("out");
         Assert.Equal(["girl_1_base"], changed.Names.Where(name => changed.HashOf(name) != first.HashOf(name)));
 
@@ -69,7 +74,7 @@ public sealed class ContentPackerTests : IDisposable
     [Fact]
     public void A_name_taken_twice_is_reported()
     {
-        Write("packages/main/gem_red.svg", "<svg/>");
+        Write("packages/main/gem_red.svg", Gem);
         Pack("out");
         Assert.Contains("main/gem_red.svg and worlds/gem_red.svg", Assert.Single(warnings));
     }
@@ -78,10 +83,16 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("no_header.tsv", "hello\tHello")]
     [InlineData("endless.fx.json", "{}")]
     [InlineData("torn.fx.json", "{ \"duration\"")]
+    [InlineData("boxless.svg", "<svg/>")]
+    [InlineData("torn.svg", "<svg viewBox=\"0 0 8 8\"><rect")]
+    [InlineData("caption.svg", "<svg viewBox=\"0 0 8 8\"><text y=\"6\">Hi</text></svg>")]
     public void A_faulty_source_is_named(string file, string text)
     {
         Write("packages/main/" + file, text);
-        Assert.Contains(file, Assert.Throws<InvalidDataException>(() => Pack("out")).Message);
+        // The sprites are packed on several threads, and the packer tells the fault within.
+        var fault = Assert.ThrowsAny<Exception>(() => Pack("out")).GetBaseException();
+        Assert.IsType<InvalidDataException>(fault);
+        Assert.Contains(file, fault.Message);
     }
 
     private void Write(string path, string text)

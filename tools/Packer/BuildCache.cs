@@ -21,6 +21,13 @@ public sealed class BuildCache(string folder)
         return Unbundle(Get(composer.GetType().Name, Files.Hash(inputs), () => Bundle(composer.Compose(root))));
     }
 
+    /// <summary>Makes one asset of each, all of them again when any input or the code that makes them has changed.</summary>
+    public List<Asset> Each(string step, string codeHash, IReadOnlyList<Asset> inputs, Func<Asset, Asset> make)
+    {
+        var hash = Files.Hash(inputs.Select(input => $"{input.Package}/{input.FileName} {Files.Hash(input.Bytes)}").Prepend(codeHash));
+        return Unbundle(Get(step, hash, () => Bundle(inputs.AsParallel().AsOrdered().Select(make))));
+    }
+
     private static byte[] Bundle(IEnumerable<Asset> assets)
     {
         using var stream = new MemoryStream();

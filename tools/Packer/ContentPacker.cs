@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmire.Engine;
 
 namespace Velmire.Packer;
 
@@ -14,7 +15,7 @@ public sealed class ContentPacker(string root, string output, IReadOnlyList<ICom
     public void Pack()
     {
         var composed = composers.AsParallel().AsOrdered().SelectMany(composer => cache.Compose(composer, root));
-        var (builtIn, packaged) = Index(Unique(MergeTexts([.. composed, .. PlainAssets()])));
+        var (builtIn, packaged) = Index(PackSprites(Unique(MergeTexts([.. composed, .. PlainAssets()]))));
 
         Files.Mirror(Path.Combine(output, "built-in"), builtIn.ToDictionary(asset => asset.FileName, asset => asset.Bytes));
         Files.Mirror(Path.Combine(output, "packages"), Packages(packaged));
@@ -66,6 +67,17 @@ public sealed class ContentPacker(string root, string output, IReadOnlyList<ICom
                 warn($"The id \"{sound.Id}\" is taken by a sound and by a file.");
         }
         return [.. byName.Select(group => group.Last())];
+    }
+
+    /// <summary>The game reads its pictures in a form of its own: parsing their SVG made megabytes of garbage.</summary>
+    private List<Asset> PackSprites(List<Asset> assets)
+    {
+        var svgs = assets.FindAll(asset => asset.Is(".svg"));
+        // Packed by the engine's own code, which the hash of its build stands for.
+        var packer = Files.Hash(File.ReadAllBytes(typeof(Sprite).Assembly.Location));
+        var sprites = cache.Each("sprites", packer, svgs,
+            svg => new Asset(svg.Package, svg.Name + ResourceDatabases.Sprites, Sprite.Pack(svg.FileName, svg.Bytes)));
+        return [.. assets.Where(asset => !asset.Is(".svg")), .. sprites];
     }
 
     /// <summary>Adds the two resource databases. The built-in one is how the game finds the packaged one.</summary>

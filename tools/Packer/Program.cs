@@ -1,3 +1,4 @@
+using Velmire.Engine;
 using Velmire.Packer.Art;
 using Velmire.Packer.Sound;
 
@@ -45,7 +46,9 @@ internal static class Program
             // The build before this one was interrupted. It left no stamp that matches, so everything is checked.
         }
 
-        var sources = Fingerprint(Path.Combine(root, "content")) + Fingerprint(Path.Combine(root, "tools", "Packer"));
+        // The engine's build writes the sprites, so a change to it packs them again.
+        var sources = Fingerprint(Path.Combine(root, "content")) + Fingerprint(Path.Combine(root, "tools", "Packer"))
+            + Fingerprint(typeof(Sprite).Assembly.Location);
         var stamp = output + ".stamp";
         if (!File.Exists(stamp) || File.ReadAllText(stamp) != sources + Fingerprint(output))
         {

@@ -9,6 +9,9 @@ public static class ResourceDatabases
     /// <summary>Such a file is not packed: it holds <see cref="SoundRecord"/>s for the clips of its package.</summary>
     public const string SoundRecords = ".sounds.json";
 
+    /// <summary>What an SVG becomes in a package (<see cref="Velmire.Engine.Sprite.Pack"/>).</summary>
+    public const string Sprites = ".sprite";
+
     public const string PackagedName = "main_resource_database";
 
     private static readonly JsonDocumentOptions Lenient =
@@ -40,7 +43,7 @@ public static class ResourceDatabases
 
     private static ResourceType TypeOf(Asset asset) =>
         asset.Name == PackagedName ? ResourceType.ResourceDatabase
-        : asset.Is(".svg") ? ResourceType.Sprite
+        : asset.Is(Sprites) ? ResourceType.Sprite
         : asset.Is(".tsv") || asset.Is(".txt") ? ResourceType.Text
         : ResourceType.Gameobject;
 

@@ -1,19 +1,22 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg.Model;
 using Svg.Model.Services;
 using Svg.Skia;
+using Shim = ShimSkiaSharp;
 
 namespace Velmire.Engine;
 
 /// <summary>
-/// A vector picture. Its view box is its size in virtual pixels; "data-slice" on the root makes it nine-sliced.
+/// A vector picture. Its view box is its size in virtual pixels; "data-slice" on the root makes it nine-sliced. The game's
+/// own are packed (<see cref="SpriteFile"/>): reading an SVG makes tens of times its size in garbage.
 /// </summary>
 public sealed class Sprite : IAsset<Sprite>
 {
     private const int HitMapSide = 96;
 
-    // Reading an SVG takes milliseconds; a screen that opens with a dozen new pictures has them read on several cores.
+    // Reading a drawing takes milliseconds; a screen that opens with a dozen new pictures has them read on several cores.
     private static readonly TaskScheduler Reading = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
         Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
 
@@ -22,11 +25,11 @@ public sealed class Sprite : IAsset<Sprite>
     private bool isFaultTold;
     private Task? reading;
 
-    private Sprite(string name, Vector2 size, Insets border, byte[] svg)
+    private Sprite(string name, Vector2 size, Insets border, Func<Shim.SKPicture> drawing)
     {
         (Name, Size, Border) = (name, size, border);
         // Most sprites are asked for long before they are seen, and many never are.
-        picture = new Lazy<(SKPicture?, string?)>(() => Parse(svg));
+        picture = new Lazy<(SKPicture?, string?)>(() => Record(drawing));
     }
 
     public string Name { get; }
@@ -44,10 +47,38 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>Drawn by effects, whose small rasters share textures with those of other particles alone.</summary>
     internal bool IsParticle { get; set; }
 
-    public static Sprite Decode(string name, byte[] bytes, IAssetSource source) => FromSvg(name, bytes);
+    /// <exception cref="InvalidDataException">The bytes are neither a packed sprite nor an SVG with a view box.</exception>
+    public static Sprite Decode(string name, byte[] bytes, IAssetSource source)
+    {
+        if (!SpriteFile.IsOne(bytes))
+            return FromSvg(name, bytes);
+        var (size, border) = SpriteFile.Frame(name, bytes);
+        return new Sprite(name, size, border, () => SpriteFile.Read(bytes));
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not an SVG with a view box.</exception>
     public static Sprite FromSvg(string name, byte[] svg)
+    {
+        var (size, border) = Frame(name, svg);
+        return new Sprite(name, size, border, () => Drawing(svg));
+    }
+
+    /// <summary>The packed form of an SVG, which reads the same drawing back without parsing any text.</summary>
+    /// <exception cref="InvalidDataException">It is not an SVG with a view box, or it uses what a packed sprite lacks.</exception>
+    public static byte[] Pack(string name, byte[] svg)
+    {
+        var (size, border) = Frame(name, svg);
+        try
+        {
+            return SpriteFile.Write(size, border, Drawing(svg));
+        }
+        catch (Exception exception)
+        {
+            throw new InvalidDataException($"The sprite {name} cannot be packed. {exception.Message}", exception);
+        }
+    }
+
+    private static (Vector2 Size, Insets Border) Frame(string name, byte[] svg)
     {
         try
         {
@@ -58,7 +89,7 @@ public sealed class Sprite : IAsset<Sprite>
             var border = Numbers(reader["data-slice"]) is [var left, var top, var right, var bottom]
                 ? new Insets(left, top, right, bottom)
                 : default;
-            return new Sprite(name, new Vector2(width, height), border, svg);
+            return (new Vector2(width, height), border);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
@@ -160,13 +191,19 @@ public sealed class Sprite : IAsset<Sprite>
         }
     }
 
-    private static (SKPicture?, string?) Parse(byte[] svg)
+    /// <summary>The SVG as the commands of a drawing, which the packer keeps and which make the picture.</summary>
+    private static Shim.SKPicture Drawing(byte[] svg)
+    {
+        var document = SvgService.Open(new MemoryStream(svg)) ?? throw new InvalidDataException("It is empty.");
+        return SvgSceneRuntime.CreateModel(document, new SkiaSvgAssetLoader(new SkiaModel(new SKSvgSettings())), DrawAttributes.None)
+            ?? throw new InvalidDataException("It draws nothing.");
+    }
+
+    private static (SKPicture?, string?) Record(Func<Shim.SKPicture> drawing)
     {
         try
         {
-            var model = new SkiaModel(new SKSvgSettings());
-            var document = SvgService.Open(new MemoryStream(svg)) ?? throw new InvalidDataException("It is empty.");
-            return (SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model)), null);
+            return (new SkiaModel(new SKSvgSettings()).ToSKPicture(drawing()), null);
         }
         catch (Exception exception)
         {
