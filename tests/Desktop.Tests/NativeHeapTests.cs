@@ -2,6 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Velmire.Desktop.Tests;
 
+/// <summary>
+/// Counts what the whole process maps and gives back: run alone, since a test beside it that frees a window's pixels
+/// gives back more than half of what these tests map.
+/// </summary>
+[CollectionDefinition(nameof(NativeHeapTests), DisableParallelization = true)]
+public sealed class WholeHeap;
+
+[Collection(nameof(NativeHeapTests))]
 public sealed partial class NativeHeapTests
 {
     private const int Page = 4096;
@@ -49,7 +57,7 @@ public sealed partial class NativeHeapTests
         var mapped = MappedBytes() - before;
         blocks.ForEach(Marshal.FreeHGlobal);
 
-        // Other threads of the test run may map or unmap a block meanwhile; they cannot make up half of these.
+        // The runtime's own threads may map or unmap a block meanwhile; they cannot make up half of these.
         if (ownPages)
             Assert.InRange(mapped, (long)count * size / 2, long.MaxValue);
         else
