@@ -13,9 +13,10 @@ public sealed class UIMapChanger : Node
 
     public UIMapChanger()
     {
-        this.Sized(ButtonSize + 28, 3 * ButtonSize + 56).With(
+        // The strip stands still while the map idles: one picture rather than its frame and nine images.
+        this.Sized(ButtonSize + 28, 3 * ButtonSize + 56).With(new Layer().Fill().With(
             new Image(Theme.Card).Blocking().Dock(Anchor.Bottom).As(out _background),
-            new Column(10).At(0, 4).With(Button(MapType.Quillan), Button(MapType.Umbrax), Button(MapType.Qx)));
+            new Column(10).At(0, 4).With(Button(MapType.Quillan), Button(MapType.Umbrax), Button(MapType.Qx))));
         _background.Size = Size;
         this[MapType.Qx].TappedIn(TutorialStageType.ChangeMap1);
     }

@@ -4,6 +4,7 @@ public sealed partial class UIMainMenuWindow
 {
     private const float OfferMargin = 22;
     private const float OfferTop = -TopMenu.BarHeight - OfferMargin;
+    private const float OffersHeight = 4 * (OfferIcon.Side + OfferIcon.CaptionRoom) + 3 * 22;
 
     private readonly SubwindowManager _subwindows;
     private readonly UIMapWindow _mapWindow = new();
@@ -26,12 +27,14 @@ public sealed partial class UIMainMenuWindow
         _mapWindow.With(
             MapChanger = new UIMapChanger().Dock(Anchor.BottomRight, -18, MenuBar.BarHeight + 26),
             Promos = new Promos().Dock(Anchor.TopLeft, OfferMargin, OfferTop),
-            new Column(22).Dock(Anchor.TopRight, -OfferMargin, OfferTop).With(
-                new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out _adsButton),
-                new UISocialFollowPromo().Named("social").As(out socialButton),
-                new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
-                new OfferIcon("girl_29_map_icon", OnBorrowGirlEventButtonClick).Named("borrow_girl")
-                    .As(out borrowGirlEventButton)));
+            // The column's icons change only when an offer comes or goes: one picture rather than three draws an icon.
+            new Layer().Dock(Anchor.TopRight, -OfferMargin, OfferTop).Sized(OfferIcon.Side, OffersHeight).With(
+                new Column(22).Dock(Anchor.Top).With(
+                    new OfferIcon("icon_ads", OnAdsButtonClick).Named("video").As(out _adsButton),
+                    new UISocialFollowPromo().Named("social").As(out socialButton),
+                    new OfferIcon("de_vault_icon", OnDungeonEventButtonClick).Named("dungeon").As(out dungeonEventButton),
+                    new OfferIcon("girl_29_map_icon", OnBorrowGirlEventButtonClick).Named("borrow_girl")
+                        .As(out borrowGirlEventButton))));
     }
 
     public MenuBar MenuBar { get; }
