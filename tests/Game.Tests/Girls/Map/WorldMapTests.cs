@@ -72,4 +72,28 @@ public sealed class WorldMapTests
 
         Assert.Equal(27, game.Popup<UIVisitGirlPopup>().CurrentGirl!.Id);
     }
+
+    [Fact]
+    public void What_the_map_keeps_as_pictures_lies_within_them_on_every_world_and_with_the_longest_names()
+    {
+        using var game = GameRig.Start(Players.Veteran);
+        game.DismissPopups();
+        Entry.Locale.ChangeLocalizationLanguage(LocalizationLanguage.Russian);
+        var hub = game.Window<UIMainMenuWindow>();
+
+        // A piece that reaches out of its picture would be cut there, and a tap on that part would go past it.
+        foreach (var world in new[] { MapType.Quillan, MapType.Umbrax, MapType.Qx })
+        {
+            game.Tap(hub.MapChanger[world]);
+            game.Pass(1);
+            var layers = hub.Find<UIMapWindow>()!.FindAll<Layer>().ToList();
+            Assert.Contains(layers, layer => layer.Parent is GirlMapElement);
+            foreach (var (layer, piece) in layers.SelectMany(layer => layer.FindAll<Node>().Select(piece => (layer, piece))))
+            {
+                var (outer, inner) = (layer.WorldRect, piece.WorldRect);
+                Assert.True(outer.Left <= inner.Left && inner.Right <= outer.Right && outer.Bottom <= inner.Bottom
+                    && inner.Top <= outer.Top, $"{piece.Path} reaches out of its picture on {world}");
+            }
+        }
+    }
 }

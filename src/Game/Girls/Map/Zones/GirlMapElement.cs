@@ -5,6 +5,7 @@ public sealed class GirlMapElement : UIButtonBase
 {
     public const float Side = 184;
     private const float BadgeSize = 68;
+    private const float ShadowDrop = 8;
 
     private readonly Image icon;
     private readonly Node @lock;
@@ -17,10 +18,12 @@ public sealed class GirlMapElement : UIButtonBase
     public GirlMapElement()
     {
         BlocksInput = false;
+        // The medallion stands still, its badge beats: the one is kept as a picture, its shadow included, the other not.
         this.Sized(Side).With(
-            new Box(Theme.Night.WithAlpha(0.45f), Side).Fill(0, 8, 0, -8),
-            new Image { HitAlpha = 0.5f }.Fill(6).Blocking().As(out icon),
-            Kit.Plate(Theme.Ring).Fill(2),
+            new Layer().Fill(0, 0, 0, -ShadowDrop).With(new Node().Fill(0, 0, 0, ShadowDrop).With(
+                new Box(Theme.Night.WithAlpha(0.45f), Side).Fill(0, ShadowDrop, 0, -ShadowDrop),
+                new Image { HitAlpha = 0.5f }.Fill(6).Blocking().As(out icon),
+                Kit.Plate(Theme.Ring).Fill(2))),
             Badge(Glyph.Lock, Tone.Grey).As(out @lock),
             Badge(Glyph.Moon, Tone.Violet).As(out sleepImage),
             Badge(Glyph.Heart, Tone.Pink).As(out heartImage));

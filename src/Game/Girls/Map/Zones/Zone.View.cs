@@ -3,6 +3,7 @@ namespace Velmire.Map;
 public sealed partial class Zone
 {
     private const float CoverSeconds = 1;
+    private static readonly Vector2 TitleRoom = new(760, 100);
 
     private readonly Node _cover;
     private readonly Image padlock;
@@ -32,8 +33,10 @@ public sealed partial class Zone
                     Kit.Spotlight(190).As(out readyRays),
                     new Image().Sized(140).As(out padlock),
                     Kit.Sign(Glyph.Lock, 72).At(0, 6))),
-            new Row().Padded(new Insets(34, 12)).At(0, -282).Blocking()
-                .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab).As(out title)),
+            // The name stands still: one picture rather than its plate and its text, each of which costs the frame a
+            // change of program on the graphics card. The picture is cut to its room, which the longest names fill by two thirds.
+            new Layer().Sized(TitleRoom.X, TitleRoom.Y).At(0, -282).With(new Row().Padded(new Insets(34, 12)).Blocking()
+                .With(Kit.Plate(Theme.Pill), Kit.Text(TextStyle.Tab).As(out title))),
             new Node().Sized(0, GirlMapElement.Side).At(0, -160).As(out girlRow),
             Profit);
     }
