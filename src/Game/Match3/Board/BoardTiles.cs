@@ -19,6 +19,10 @@ public sealed class BoardTiles(bool whileDimmed) : Node
         var shown = IsDimmed(cells) == whileDimmed;
         for (var i = Children.Count; i < cells.Count; i++)
             Add(new Image());
+        // The tiles share one parent, and the cells as a rule another: each place on the screen is worked out once for
+        // all of them, not through the whole chain of parents again for every one of the board's sixty tiles.
+        var toTiles = Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : (Matrix3x2?)null;
+        var (cellsParent, cellsToWorld) = ((Node?)null, Matrix3x2.Identity);
         for (var i = 0; i < Children.Count; i++)
         {
             var (tile, cell) = ((Image)Children[i], i < cells.Count ? cells[i] : null);
@@ -26,7 +30,10 @@ public sealed class BoardTiles(bool whileDimmed) : Node
             if (!tile.Active || cell?.Tile is not { } sprite)
                 continue;
             (tile.Sprite, tile.Size, tile.Color) = (sprite, sprite.Size, cell.TileColor);
-            tile.WorldPosition = cell.WorldPosition;
+            if (cell.Parent is { } parent && parent != cellsParent)
+                (cellsParent, cellsToWorld) = (parent, parent.WorldMatrix);
+            var world = cell.Parent == null ? cell.LocalPosition : Vector2.Transform(cell.LocalPosition, cellsToWorld);
+            tile.LocalPosition = toTiles is { } matrix ? Vector2.Transform(world, matrix) : default;
         }
     }
 
