@@ -137,7 +137,11 @@ public sealed partial class Painter
         var zoom = ZoomOf(transform);
         if (zoom <= 0)
             return null;
-        if (!hasGathered && !RasterCache.Has(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting))
+        // Until a raster is found missing, each is looked for once: the first one missing has the rest gathered.
+        if (!hasGathered && RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting, gl, out isTinted,
+            make: false) is { } made)
+            return made;
+        if (!hasGathered)
             Gather();
         return RasterCache.Get(sprite, screenToDevice.M11 * stretch, zoom, entry.Blur, tinting, gl, out isTinted);
     }

@@ -45,8 +45,9 @@ internal static partial class RasterCache
     /// <param name="tinting">How it is to be tinted: a raster made so is taken if there is one.</param>
     /// <param name="gl">Where the picture is to be kept, if not in main memory.</param>
     /// <param name="isTinted">Whether the raster has the tint in it already.</param>
+    /// <param name="make">Whether a raster not made yet is made now; otherwise none is returned and nothing is noted.</param>
     public static Raster? Get(Sprite sprite, float restScale, float zoom, bool blurred, Tinting tinting, GRContext? gl,
-        out bool isTinted)
+        out bool isTinted, bool make = true)
     {
         var (needed, made) = Scales(sprite, restScale, zoom, blurred);
         var (width, height) = Pixels(sprite, made);
@@ -57,6 +58,8 @@ internal static partial class RasterCache
         else
         {
             best = Find(sprite, needed, blurred, Tinting.None);
+            if (best == null && !make)
+                return null;
             if (best == null && sprite.Rasterize(width, height, blurred ? Blur : 0, out var visible, order: Order) is { } image)
                 best = Keep(sprite, image, visible, made, blurred, Tinting.None, gl);
             sprite.TellFault();
