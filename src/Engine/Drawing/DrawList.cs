@@ -10,6 +10,7 @@ internal sealed class DrawList
     private readonly List<Entry> entries = [];
     private readonly List<long> order = [];
     private readonly List<Clip> clips = [];
+    private bool isInOrder = true;
 
     public int Count => order.Count;
 
@@ -23,7 +24,7 @@ internal sealed class DrawList
     {
         Clear();
         Add(root, new Entry(root, default, Matrix3x2.Identity, Color.White, 0, NoClip, false, false, false));
-        order.Sort();
+        Sort();
     }
 
     /// <summary>Whether a node in the list has a sorting order of its own.</summary>
@@ -35,7 +36,14 @@ internal sealed class DrawList
         Clear();
         for (var i = 0; i < layer.Children.Count; i++)
             Add(layer.Children[i], start);
-        order.Sort();
+        Sort();
+    }
+
+    // Most frames lift nothing above what comes after it in the tree, and the keys come in order already.
+    private void Sort()
+    {
+        if (!isInOrder)
+            order.Sort();
     }
 
     private void Clear()
@@ -43,7 +51,7 @@ internal sealed class DrawList
         entries.Clear();
         order.Clear();
         clips.Clear();
-        SortsItself = false;
+        (SortsItself, isInOrder) = (false, true);
     }
 
     public Node? Hit(Vector2 point) => Screen.Bounds.Contains(point) ? HitWithin(point) : null;
@@ -81,7 +89,9 @@ internal sealed class DrawList
             parent.Grey || node.Grey, parent.Blur || node.Blur, parent.IgnoresInput || node.IgnoresInput);
         SortsItself |= node.SortingOrder != null;
         // The place in the tree fills the low half of the key, which makes the sort stable.
-        order.Add(((long)entry.Order << 32) | (uint)entries.Count);
+        var key = ((long)entry.Order << 32) | (uint)entries.Count;
+        isInOrder &= order.Count == 0 || order[^1] < key;
+        order.Add(key);
         entries.Add(entry);
         if (node is Layer layer)
         {
