@@ -1,13 +1,18 @@
 using System.Buffers;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Velmire.Engine;
 
 public partial class Node
 {
+    private static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+
     private bool isRoot;
     private bool created;
     private bool enabled;
     private bool started;
+    private bool? updatesEachFrame;
 
     /// <summary>The node's own switch. An inactive node and all below it are not drawn, hit or updated.</summary>
     public bool Active
@@ -79,14 +84,22 @@ public partial class Node
         RefreshActive();
     }
 
-    internal void CollectActive(List<Node> nodes)
+    /// <param name="toTick">Leaves out the nodes for which <see cref="Tick"/> would do nothing.</param>
+    internal void CollectActive(List<Node> nodes, bool toTick = false)
     {
         if (!ActiveInHierarchy)
             return;
-        nodes.Add(this);
+        if (!toTick || !started || (updatesEachFrame ??= UpdatesEachFrame(GetType())))
+            nodes.Add(this);
         foreach (var child in children)
-            child.CollectActive(nodes);
+            child.CollectActive(nodes, toTick);
     }
+
+    // Most nodes have nothing to do in a frame once started, and the map holds thousands of them.
+    private static bool UpdatesEachFrame(Type type) =>
+        UpdatingTypes.GetOrAdd(type, static type =>
+            type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+                != typeof(Node));
 
     internal void Tick()
     {

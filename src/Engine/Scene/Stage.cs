@@ -51,7 +51,7 @@ public sealed class Stage : IDisposable
         Time += Delta;
 
         Input.Dispatch();
-        ForEachActive(0, static (node, _) => node.Tick());
+        ForEachActive(0, static (node, _) => node.Tick(), toTick: true);
         Tasks.Resume(endOfFrame: false);
         Tweens.Advance(Delta, UnscaledDelta);
         Log.Guard(Root, static root => root.Layout());
@@ -128,10 +128,10 @@ public sealed class Stage : IDisposable
         return any;
     }
 
-    private void ForEachActive<T>(T argument, Action<Node, T> action)
+    private void ForEachActive<T>(T argument, Action<Node, T> action, bool toTick = false)
     {
         // Hooks may add, hide and move nodes, so they run over a snapshot.
-        Root.CollectActive(updating);
+        Root.CollectActive(updating, toTick);
         foreach (var node in updating)
         {
             if (node.ActiveInHierarchy)

@@ -23,6 +23,17 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void Every_node_starts_once_and_a_kind_updates_as_the_kind_it_comes_from_does()
+    {
+        Root.With(new Starting("a", Story), new Updating("b", Story), new Inheriting("c", Story));
+        Step(2);
+        Told("a.start b.start b.update c.start c.update b.update c.update");
+        Root.Add(new Starting("d", Story));
+        Step();
+        Told("b.update c.update d.start");
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_but_hits_stop_at_once()
     {
         var node = Root.Add(new Probe("a", Story).Sized(100).Blocking().With(new Probe("b", Story)));
@@ -66,6 +77,20 @@ public class LifecycleTests : StageTest
     {
         protected override void OnUpdate() => throw new InvalidOperationException("broken");
     }
+
+    private sealed class Starting(string name, List<string> story) : Node
+    {
+        protected override void OnStart() => story.Add($"{name}.start");
+    }
+
+    private class Updating(string name, List<string> story) : Node
+    {
+        protected override void OnStart() => story.Add($"{name}.start");
+
+        protected override void OnUpdate() => story.Add($"{name}.update");
+    }
+
+    private sealed class Inheriting(string name, List<string> story) : Updating(name, story);
 
     private sealed class Probe(string name, List<string> story) : Node
     {
