@@ -10,7 +10,6 @@ internal sealed class DrawList
     private readonly List<Entry> entries = [];
     private readonly List<long> order = [];
     private readonly List<Clip> clips = [];
-    private bool isInOrder = true;
 
     public int Count => order.Count;
 
@@ -24,7 +23,7 @@ internal sealed class DrawList
     {
         Clear();
         Add(root, new Entry(root, default, Matrix3x2.Identity, Color.White, 0, NoClip, false, false, false));
-        Sort();
+        order.Sort();
     }
 
     /// <summary>Whether a node in the list has a sorting order of its own.</summary>
@@ -36,14 +35,7 @@ internal sealed class DrawList
         Clear();
         for (var i = 0; i < layer.Children.Count; i++)
             Add(layer.Children[i], start);
-        Sort();
-    }
-
-    // Most frames lift nothing above what comes after it in the tree, and the keys come in order already.
-    private void Sort()
-    {
-        if (!isInOrder)
-            order.Sort();
+        order.Sort();
     }
 
     private void Clear()
@@ -51,7 +43,7 @@ internal sealed class DrawList
         entries.Clear();
         order.Clear();
         clips.Clear();
-        (SortsItself, isInOrder) = (false, true);
+        SortsItself = false;
     }
 
     public Node? Hit(Vector2 point) => Screen.Bounds.Contains(point) ? HitWithin(point) : null;
@@ -89,9 +81,7 @@ internal sealed class DrawList
             parent.Grey || node.Grey, parent.Blur || node.Blur, parent.IgnoresInput || node.IgnoresInput);
         SortsItself |= node.SortingOrder != null;
         // The place in the tree fills the low half of the key, which makes the sort stable.
-        var key = ((long)entry.Order << 32) | (uint)entries.Count;
-        isInOrder &= order.Count == 0 || order[^1] < key;
-        order.Add(key);
+        order.Add(((long)entry.Order << 32) | (uint)entries.Count);
         entries.Add(entry);
         if (node is Layer layer)
         {
